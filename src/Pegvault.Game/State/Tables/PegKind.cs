@@ -1,0 +1,12 @@
+namespace Pegvault.Game.State;
+
+public enum PegKind
+{
+    Green,
+    Golden,
+    Prestige,
+    Red,
+    Rainbow,
+    Bomb,
+    Purple,
+}
