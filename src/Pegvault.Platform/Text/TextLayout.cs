@@ -1,0 +1,131 @@
+using System.Runtime.InteropServices;
+using Pegvault.Platform.Drawing;
+
+namespace Pegvault.Platform.Text;
+
+public enum Align
+{
+    Centre,
+    Left,
+    Right,
+}
+
+/// <summary>All that decides where a label's glyphs go. A side of the box that is 0 sets no limit.</summary>
+readonly record struct TextRequest(
+    string Text,
+    ITypeface Face,
+    float FontSize,
+    Rgba Color,
+    Vector2 Box,
+    Align Align,
+    bool Wraps
+);
+
+/// <summary>Breaks a text into lines, shrinks it until it fits its box, and centres the block on the origin.</summary>
+sealed class TextLayout
+{
+    const float LineHeight = 1.25f;
+
+    // Puts the middle of a capital letter on the middle of the line.
+    const float BaselineFromTop = LineHeight / 2 + 0.37f;
+    const float ShrinkStep = 0.96f;
+    const float SmallestShrink = 0.2f;
+    const float Tolerance = 0.01f;
+
+    readonly List<Glyph> glyphs = [];
+    readonly List<(int Start, int End, float Width, float FontSize)> lines = [];
+    TextRequest request;
+
+    public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
+    public Vector2 Size { get; private set; }
+    public float Shrink { get; private set; }
+
+    public TextLayout For(in TextRequest wanted)
+    {
+        if (wanted == request)
+            return this;
+        request = wanted;
+        RichText.Parse(request.Text, request.FontSize, request.Color, glyphs);
+        Shrink = 1;
+        while (!BreakIntoLines() && Shrink > SmallestShrink)
+            Shrink *= ShrinkStep;
+        Place();
+        return this;
+    }
+
+    /// <summary>Returns whether the lines fit the box at the present shrink.</summary>
+    bool BreakIntoLines()
+    {
+        var room = request.Box / Shrink + new Vector2(Tolerance);
+        var limit = request.Wraps && request.Box.X > 0 ? room.X : float.MaxValue;
+        lines.Clear();
+        var (start, lastBreak, pen) = (0, 0, 0f);
+        for (var i = 0; i < glyphs.Count; i++)
+        {
+            var codePoint = glyphs[i].CodePoint;
+            if (codePoint == '\n')
+            {
+                AddLine(start, i);
+                (start, pen) = (i + 1, 0);
+                continue;
+            }
+            if (i > start && LineBreaks.IsAllowed(glyphs[i - 1].CodePoint, codePoint))
+                lastBreak = i;
+            pen += Advance(glyphs[i]);
+            if (pen > limit && codePoint != ' ' && lastBreak > start)
+            {
+                AddLine(start, lastBreak);
+                (start, pen, i) = (lastBreak, 0, lastBreak - 1);
+            }
+        }
+        AddLine(start, glyphs.Count);
+
+        var size = Vector2.Zero;
+        foreach (var line in lines)
+            size = new(MathF.Max(size.X, line.Width), size.Y + line.FontSize * LineHeight);
+        Size = size * Shrink;
+        return (request.Box.X <= 0 || size.X <= room.X) && (request.Box.Y <= 0 || size.Y <= room.Y);
+    }
+
+    void AddLine(int start, int end)
+    {
+        while (end > start && glyphs[end - 1].CodePoint == ' ')
+            end--;
+        var (width, fontSize) = (
+            0f,
+            end > start ? 0
+            : end < glyphs.Count ? glyphs[end].Size
+            : request.FontSize
+        );
+        for (var i = start; i < end; i++)
+            (width, fontSize) = (width + Advance(glyphs[i]), MathF.Max(fontSize, glyphs[i].Size));
+        lines.Add((start, end, width, fontSize));
+    }
+
+    /// <summary>Gives each glyph its place and final size, and drops those that draw nothing.</summary>
+    void Place()
+    {
+        var (top, kept) = (Size.Y / 2, 0);
+        foreach (var line in lines)
+        {
+            var x = request.Align switch
+            {
+                Align.Left => -request.Box.X / 2,
+                Align.Right => request.Box.X / 2 - line.Width * Shrink,
+                _ => -line.Width * Shrink / 2,
+            };
+            var baseline = top - line.FontSize * Shrink * BaselineFromTop;
+            for (var i = line.Start; i < line.End; i++)
+            {
+                var glyph = glyphs[i];
+                if (glyph.CodePoint != ' ')
+                    glyphs[kept++] = glyph with { Origin = new(x, baseline), Size = glyph.Size * Shrink };
+                x += Advance(glyph) * Shrink;
+            }
+            top -= line.FontSize * Shrink * LineHeight;
+        }
+        glyphs.RemoveRange(kept, glyphs.Count - kept);
+    }
+
+    float Advance(Glyph glyph) => request.Face.Advance(glyph.CodePoint) * glyph.Size;
+}
