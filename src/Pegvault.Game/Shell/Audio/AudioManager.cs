@@ -45,7 +45,7 @@ public sealed class AudioManager
 
     public MixerGroup SoundEffectsGroup { get; } = new();
 
-    /// <summary>The one source that every <see cref="SoundOnEnable"/> shares.</summary>
+    /// <summary>The one source shared by everything that sounds as it is shown or hidden.</summary>
     public AudioSource OnEnableSound { get; }
 
     /// <param name="name">One of <see cref="SoundNames"/>.</param>
