@@ -10,7 +10,8 @@ public sealed class Synthesiser(AudioClip clip)
     const int SeedsPerNote = 64;
 
     readonly List<SoundingNote> sounding = [];
-    readonly Reverb reverb = new(clip.Room);
+    Reverb reverb = new(clip.Room);
+    int nextFrame;
     int nextNote;
 
     /// <summary>The whole clip, brought to its peak if it has one.</summary>
@@ -29,8 +30,18 @@ public sealed class Synthesiser(AudioClip clip)
     /// <summary>Renders from a frame on. A call may skip ahead of the last one at no cost, but never go back.</summary>
     public void Render(int firstFrame, Span<Vector2> output)
     {
+        if (firstFrame != nextFrame)
+            ForgetBefore(Sampling.Seconds(firstFrame));
+        nextFrame = firstFrame + output.Length;
         for (var done = 0; done < output.Length; done += Sampling.Step)
             RenderStep(firstFrame + done, output.Slice(done, Sampling.Step));
+    }
+
+    // Without this a chord from before the skip would ring on after it.
+    void ForgetBefore(float time)
+    {
+        sounding.RemoveAll(note => note.End <= time);
+        reverb = new(clip.Room);
     }
 
     void RenderStep(int firstFrame, Span<Vector2> output)
