@@ -4,6 +4,7 @@ namespace Pegvault.Game.State;
 public sealed class LevelsState
 {
     const int StartingFillIncrement = 2;
+    const int StartingVolleyShots = 15;
 
     readonly Tally[] boardClears = new Tally[LevelTable.Count];
     readonly Tally[] clearsSinceLaunch = new Tally[LevelTable.Count];
@@ -12,7 +13,7 @@ public sealed class LevelsState
     public int MiddleFillIncrement { get; set; } = StartingFillIncrement;
 
     /// <summary>The shots of a full charge's volley.</summary>
-    public int FullFillShots { get; set; } = 15;
+    public int FullFillShots { get; set; } = StartingVolleyShots;
 
     /// <summary>The meter's fill, 0 to 1.</summary>
     public float FullChargeAmount { get; set; }
@@ -33,6 +34,7 @@ public sealed class LevelsState
     public void Reset()
     {
         ResetRun();
+        FullFillShots = StartingVolleyShots;
         FullChargeAmount = 0;
         Array.Clear(boardClears);
         Array.Clear(clearsSinceLaunch);

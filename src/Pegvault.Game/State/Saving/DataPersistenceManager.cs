@@ -1,0 +1,80 @@
+using Pegvault.Platform.Storage;
+using Pegvault.Platform.Timing;
+
+namespace Pegvault.Game.State.Saving;
+
+/// <summary>Loads the game, and saves it on a timer, when the player asks and at quit. Never during a Vaultrising.</summary>
+public sealed class DataPersistenceManager(
+    FileDataHandler dataHandler,
+    IDataPersistence game,
+    ScreenFlags screens,
+    ILog log
+)
+{
+    static readonly (float First, float Every) DesktopTicks = (5, 10);
+    static readonly (float First, float Every) PhoneTicks = (3, 5);
+
+    GameData record = new();
+
+    // Ticks take turns to write the file and to verify it, so that no tick pays for both.
+    bool verifyNext;
+
+    /// <summary>The player asked to save: the moment for the sound.</summary>
+    public event Action? SaveRequested;
+
+    /// <summary>A save tick or a save is about to run: the moment to stamp the time for offline earnings.</summary>
+    public event Action? Saving;
+
+    /// <summary>Loads the saved game, or a new one, and starts the timer.</summary>
+    public void Start(Scheduler scheduler)
+    {
+        record = dataHandler.Load() ?? NewGame();
+        game.LoadData(record);
+        var (first, every) = screens.IsMobile ? PhoneTicks : DesktopTicks;
+        scheduler.Repeat(first, every, SaveGame);
+    }
+
+    /// <summary>The player's save. Says whether the file was written; if not, the next tick writes it.</summary>
+    public bool SaveTheGameData()
+    {
+        SaveRequested?.Invoke();
+        return Write();
+    }
+
+    /// <summary>The silent save of an orderly quit. Says whether the file was written.</summary>
+    public bool SaveAtQuit() => Write();
+
+    GameData NewGame()
+    {
+        log.Write(LogLevel.Information, "No data was found. Initialzing data to defaults");
+        return new();
+    }
+
+    void SaveGame()
+    {
+        if (screens.IsPrestiged)
+            return;
+        if (verifyNext)
+            Verify();
+        else
+            Write();
+    }
+
+    bool Write()
+    {
+        verifyNext = false;
+        if (screens.IsPrestiged)
+            return false;
+        Saving?.Invoke();
+        game.SaveData(record);
+        verifyNext = dataHandler.Save(record);
+        return verifyNext;
+    }
+
+    void Verify()
+    {
+        Saving?.Invoke();
+        dataHandler.VerifyAndBackUp();
+        verifyNext = false;
+    }
+}

@@ -1,0 +1,123 @@
+using System.Text.Json;
+using Pegvault.Platform.Storage;
+
+namespace Pegvault.Game.State.Saving;
+
+/// <summary>The save file and its backup. Every failure ends in the log, and none in the caller.</summary>
+public sealed class FileDataHandler(IFileStore files, ILog log)
+{
+    public const string FileName = "save.json";
+    public const string BackupName = FileName + ".bak";
+    public const string DamagedExtension = ".damaged";
+
+    // Unreadable files of which no copy could be made yet. Until one is, they must not be replaced.
+    readonly HashSet<string> toKeep = [];
+
+    /// <summary>The saved game, or its backup when the file is unreadable. Null when there is neither.</summary>
+    public GameData? Load() => Read()?.Data;
+
+    /// <summary>Writes the save file, and says whether it did.</summary>
+    public bool Save(GameData data) => Try(() => Replace(FileName, SaveFormat.Write(data)), SaveError);
+
+    /// <summary>Reads the save file back and, if it is sound, makes it the backup.</summary>
+    public void VerifyAndBackUp() =>
+        Try(
+            () =>
+                Replace(
+                    BackupName,
+                    Read()?.Content
+                        ?? throw new IOException("Save file could not be verified and backup could not be created.")
+                ),
+            SaveError
+        );
+
+    string SaveError => $"Error occured when trying to save data to file: {files.PathOf(FileName)}";
+
+    string RollbackError => $"Error occured when tryinh to roll back to backup file at: {files.PathOf(BackupName)}";
+
+    ReadableFile? Read() =>
+        files.Exists(FileName)
+            ? ReadOrKeep(FileName, LogLevel.Warning, "Failed to load data file. Attempting to roll back.")
+                ?? AttemptRollback()
+            : null;
+
+    ReadableFile? AttemptRollback()
+    {
+        if (!files.Exists(BackupName))
+        {
+            log.Write(
+                LogLevel.Error,
+                $"{RollbackError}\nTried to roll back, but to backup file exists to roll back to"
+            );
+            return null;
+        }
+
+        // The backup is read before it is copied, so that a bad one never replaces the file, and a good one is
+        // played on even where the copy cannot be made.
+        var failed =
+            $"Error occured when trying to load file at path: {files.PathOf(FileName)} and backup did not work.";
+        var backup = ReadOrKeep(BackupName, LogLevel.Information, failed);
+        if (backup is not null && Try(() => Replace(FileName, backup.Content), RollbackError))
+            log.Write(LogLevel.Warning, $"Had to roll back to backup file at: {files.PathOf(BackupName)}");
+        return backup;
+    }
+
+    ReadableFile? ReadOrKeep(string name, LogLevel level, string message)
+    {
+        try
+        {
+            var content = ReadWithRetry(name);
+            return new(content, SaveFormat.Read(content));
+        }
+        catch (Exception failure) when (failure is JsonException || failure.IsFileFailure())
+        {
+            log.Write(level, $"{message}\n{failure.Message}");
+            toKeep.Add(name);
+            Try(() => KeepIfDamaged(name), $"Could not keep a copy of {files.PathOf(name)}");
+            return null;
+        }
+    }
+
+    // A good file must not be set aside as damaged because one read of it failed.
+    byte[] ReadWithRetry(string name)
+    {
+        try
+        {
+            return files.Read(name);
+        }
+        catch (IOException)
+        {
+            return files.Read(name);
+        }
+    }
+
+    void Replace(string name, byte[] content)
+    {
+        KeepIfDamaged(name);
+        files.WriteAtomically(name, content);
+    }
+
+    // Copied, not renamed: a crash just after a rename would leave no save file, and that starts a new game.
+    void KeepIfDamaged(string name)
+    {
+        if (toKeep.Contains(name) && files.Exists(name))
+            files.WriteAtomically(name + DamagedExtension, files.Read(name));
+        toKeep.Remove(name);
+    }
+
+    bool Try(Action step, string error)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            log.Write(LogLevel.Error, $"{error}\n{failure.Message}");
+            return false;
+        }
+    }
+
+    sealed record ReadableFile(byte[] Content, GameData Data);
+}

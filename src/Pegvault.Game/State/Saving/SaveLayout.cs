@@ -1,0 +1,215 @@
+namespace Pegvault.Game.State.Saving;
+
+/// <summary>
+/// The keys of the save file, in their order and with the range that play can run on. Reading, writing and copying
+/// all walk this one list. Players' files hold these spellings, so none may change.
+/// </summary>
+public static class SaveLayout
+{
+    // Far beyond what play reaches, and far short of what would stall a tick or overflow a gain.
+    const int MaxLevel = 100_000;
+    const int MaxVolleyShots = 100;
+    const int MaxClearsPerCharge = 1_000_000_000;
+    const int MaxPointsPerHit = 1_000_000;
+    const float ShortestDropTime = BallKinds.MinAutoDrop / 2;
+
+    public static IReadOnlyList<SaveField> Fields(GameData data)
+    {
+        var fields = new List<SaveField>();
+        Assign(
+            data,
+            field =>
+            {
+                fields.Add(field);
+                return field.Value;
+            }
+        );
+        return fields;
+    }
+
+    /// <summary>Sets every saved value of the record to what <paramref name="valueOf"/> gives for its field.</summary>
+    public static void Assign(GameData data, Func<SaveField, object> valueOf)
+    {
+        var m = new FieldMapper(valueOf);
+        MapBalls(m, data.Balls);
+        MapStats(m, data.Stats);
+        MapLevels(m, data.Levels);
+        MapPrestige(m, data.Prestige);
+        MapChallenges(m, data.Challenges);
+        MapAchievements(m, data.Achievements);
+        MapTutorial(m, data.Tutorial);
+    }
+
+    static void MapBalls(FieldMapper m, BallUpgrades shop)
+    {
+        var all = shop.All;
+        var unlockable = all.Skip(1);
+        shop.Points = m.Map("points", shop.Points);
+        Each(all, b => b.Gold = m.Map($"{Stem(b)}BallGold", b.Gold));
+        Each(all, b => b.TotalBalls = m.Map($"total{b.Kind}Balls", b.TotalBalls, 0, BallKinds.MaxOwned));
+        shop.BallNumber = m.Map("ballNumber", shop.BallNumber);
+        shop.BallNumberEquipped = m.Map("ballNumberEquipped", shop.BallNumberEquipped);
+        MapPrices(m, all);
+        Each(all, b => b.AutoDropTime = m.Map($"{DropStem(b)}BallAutoDropTime", b.AutoDropTime, ShortestDropTime));
+        Each(unlockable, b => b.Price = m.Map($"{UnlockStem(b)}BallPrice", b.Price));
+        Each(all, b => b.IsAutoPurchased = m.Map($"is{b.Kind}BallAutoPurchased", b.IsAutoPurchased));
+        Each(unlockable, b => b.Purchased = m.Map($"{UnlockStem(b)}BallPurchased", b.Purchased));
+        shop.FirstTimePurchaseNewBall = m.Map("firstTimePurchaseNewBall", shop.FirstTimePurchaseNewBall);
+        Each(all, b => b.Level = m.Map($"{Stem(b)}BallLevel", b.Level, 0, MaxLevel));
+        shop.Bucket.Price = m.MapPrice("bucketPrice", shop.Bucket.Price);
+        shop.GoldenPegs.Price = m.MapPrice("goldenPegsPrice", shop.GoldenPegs.Price);
+        shop.GoldenPegs.Level = m.Map("goldenPegsLevel", shop.GoldenPegs.Level, 0, MaxLevel);
+        shop.Bucket.Level = m.Map("bucketLevel", shop.Bucket.Level, 0, MaxLevel);
+        shop.Bucket.Increase = m.Map("bucketIncrease", shop.Bucket.Increase);
+        shop.GoldenPegs.Increase = m.Map("goldenPegsIncrease", shop.GoldenPegs.Increase);
+        shop.AutoPurchased = m.Map("autoPurchased", shop.AutoPurchased);
+        shop.MaxAutoCount = m.Map("maxAutoCount", shop.MaxAutoCount);
+        shop.TextSpawnChance = m.Map("textSpawnChance", shop.TextSpawnChance);
+        shop.OfflineProgressTextChance = m.Map("offlineProgressTextChance", shop.OfflineProgressTextChance);
+        Each(all, b => b.IsAutoTurnedOff = m.Map($"isBall{(int)b.Kind}AutoTurnedOff", b.IsAutoTurnedOff));
+    }
+
+    // The first page's prices are stored kind by kind, and the rest price by price.
+    static void MapPrices(FieldMapper m, IReadOnlyList<BallState> all)
+    {
+        Action<BallState>[] prices =
+        [
+            b => b.UpgradePrice = m.MapPrice($"{Stem(b)}BallUpgradePrice", b.UpgradePrice),
+            b => b.AutoPrice = m.MapPrice($"{Stem(b)}BallAutoPrice", b.AutoPrice),
+            b => b.Pluss1Price = m.MapPrice($"{Stem(b)}BallPluss1Price", b.Pluss1Price),
+        ];
+        Each(all.Where(b => b.Kind < BallKind.Candy), b => Each(prices, price => price(b)));
+        Each(prices, price => Each(all.Where(b => b.Kind >= BallKind.Candy), price));
+    }
+
+    static void MapStats(FieldMapper m, AllStats stats)
+    {
+        stats.TotalGold = m.Map("totalGold", stats.TotalGold);
+        stats.TotalGoldSpent = m.Map("totalGoldSpent", stats.TotalGoldSpent);
+        stats.TotalBallsShot = m.Map("totalBallsShot", stats.TotalBallsShot);
+        stats.TotalBallsDropped = m.Map("totalBallsDropped", stats.TotalBallsDropped);
+        stats.TotalPegsHit = m.Map("totalPegsHit", stats.TotalPegsHit);
+        stats.TotalBoardsCleared = m.Map("totalBoardsCleared", stats.TotalBoardsCleared);
+        stats.GreenPegChance = m.Map("greenPegChance", stats.GreenPegChance);
+        stats.PegsHit(PegKind.Green) = m.Map("greenPegsHit", stats.PegsHit(PegKind.Green));
+        stats.PegsHit(PegKind.Golden) = m.Map("goldenPegsHit", stats.PegsHit(PegKind.Golden));
+        stats.PegsHit(PegKind.Prestige) = m.Map("prestigePegsHit", stats.PegsHit(PegKind.Prestige));
+        stats.PegsHit(PegKind.Red) = m.Map("redPegsHit", stats.PegsHit(PegKind.Red));
+        stats.TotalPegGold = m.Map("totalPegGold", stats.TotalPegGold);
+        stats.TotalBallsPit = m.Map("totalBallsPit", stats.TotalBallsPit);
+        stats.TotalPitGold = m.Map("totalPitGold", stats.TotalPitGold);
+        stats.PrestigeUpgradesPurchased = m.Map("prestigeUpgradesPurchased", stats.PrestigeUpgradesPurchased);
+        stats.LevelsUnlocked = m.Map("levelsUnlocked", stats.LevelsUnlocked);
+        stats.TotalPegsUnlocked = m.Map("totalPegsUnlocked", stats.TotalPegsUnlocked);
+        stats.TotalPrestigePointSpent = m.Map("totalPrestigePointSpent", stats.TotalPrestigePointSpent);
+        stats.TotalPRestigePoints = m.Map("totalPRestigePoints", stats.TotalPRestigePoints);
+        stats.PegsHit(PegKind.Rainbow) = m.Map("rainbowPegsHit", stats.PegsHit(PegKind.Rainbow));
+        stats.PegsHit(PegKind.Bomb) = m.Map("bombPegsHit", stats.PegsHit(PegKind.Bomb));
+        stats.PegsHit(PegKind.Purple) = m.Map("purplePegHit", stats.PegsHit(PegKind.Purple));
+        stats.TimesFullyCharge = m.Map("timesFullyCharge", stats.TimesFullyCharge);
+        stats.TimesGoldRush = m.Map("timesGoldRush", stats.TimesGoldRush);
+        stats.TimesPrestigeRush = m.Map("timesPrestigeRush", stats.TimesPrestigeRush);
+        stats.GoldFromClear = m.Map("goldFromClear", stats.GoldFromClear);
+        stats.GoldFromShooting = m.Map("goldFromShootingStat", stats.GoldFromShooting);
+        stats.PrestigePointFromClear = m.Map("prestigePointFromClear", stats.PrestigePointFromClear);
+        stats.PrestigePointsFromBucket = m.Map("prestigePointsFromBucket", stats.PrestigePointsFromBucket);
+        stats.TotalPrestigePointOverflow = m.Map("totalPrestigePointOverflow", stats.TotalPrestigePointOverflow);
+    }
+
+    static void MapLevels(FieldMapper m, LevelsState levels)
+    {
+        levels.MiddleFillIncrement = m.Map("middleFillIncrement", levels.MiddleFillIncrement, 1, MaxClearsPerCharge);
+        levels.FullFillShots = m.Map("fullFillShots", levels.FullFillShots, 1, MaxVolleyShots);
+        levels.FullChargeAmount = m.Map("fullChargeAmount", levels.FullChargeAmount);
+        for (var level = 1; level <= LevelTable.Count; level++)
+            levels.BoardClears(level) = m.Map($"board{level}Clears", levels.BoardClears(level));
+    }
+
+    static void MapPrestige(FieldMapper m, PrestigeState tree)
+    {
+        tree.PrestigePoints = m.Map("prestigePoints", tree.PrestigePoints);
+        tree.PrestigePointsOverFlow = m.Map("prestigePointsOverFlow", tree.PrestigePointsOverFlow);
+        tree.LevelSelected = m.Map("levelSelected", tree.LevelSelected);
+        Each(NodeId.All.Where(node => node.Branch <= Branch.Level), MapNode);
+        tree.PrestigeGoldIncrease = m.Map("prestigeGoldIncrease", tree.PrestigeGoldIncrease);
+        tree.GoldenPegChance = m.Map("goldenPegChance", tree.GoldenPegChance);
+        tree.PrestigePointsIncrease = m.Map("prestigePointsIncrease", tree.PrestigePointsIncrease, 0, MaxPointsPerHit);
+        tree.PrestigePegChance = m.Map("prestigePegChance", tree.PrestigePegChance);
+        tree.RedPegChance = m.Map("redPegChance", tree.RedPegChance);
+        tree.IsRedPegUnlocked = m.Map("isRedPegUnlocked", tree.IsRedPegUnlocked);
+        tree.ActiveGoldIncrease = m.Map("activeGoldIncrease", tree.ActiveGoldIncrease);
+        Each(NodeId.All.Where(node => node.Branch > Branch.Level), MapNode);
+        tree.TotalGoldClearBonus = m.Map("totalGoldClearBonus", tree.TotalGoldClearBonus);
+        tree.TotalTimerGoldClearBonus = m.Map("totalTimerGoldClearBonus", tree.TotalTimerGoldClearBonus);
+        tree.PrestigeClearHitsNeeded = m.Map("prestigeClearHitsNeeded", tree.PrestigeClearHitsNeeded, min: 0);
+        tree.PrestigeBucketChance = m.Map("prestigeBucketChance", tree.PrestigeBucketChance);
+        tree.RainbowPegChance = m.Map("rainbowPegChance", tree.RainbowPegChance);
+        tree.BombPegChance = m.Map("bombPegChance", tree.BombPegChance);
+        tree.PurplePegChance = m.Map("purplePegChance", tree.PurplePegChance);
+        tree.PurplePegIncrease = m.Map("purplePegIncrease", tree.PurplePegIncrease);
+        tree.StartWithGold = m.Map("startWithGold", tree.StartWithGold);
+        tree.ExtraPrestigePoints = m.Map("extraPrestigePoints", tree.ExtraPrestigePoints, 0, MaxPointsPerHit);
+        tree.GoldFromShooting = m.Map("goldFromShooting", tree.GoldFromShooting);
+        tree.TotalBallShots = m.Map("totalBallShots", tree.TotalBallShots, 1, TreeConstants.MaxBallShots);
+
+        void MapNode(NodeId node) => tree.SetBought(node, m.Map(Key(node), tree.Has(node)));
+    }
+
+    static void MapChallenges(FieldMapper m, ChallengeState goals)
+    {
+        m.Map("challCompleted", goals.ChallCompleted);
+        goals.BallsReachedMaxAuto = m.Map("ballsReachedMaxAuto", goals.BallsReachedMaxAuto);
+        goals.BallUpgradeLevel = m.Map("ballUpgradeLevel", goals.BallUpgradeLevel);
+        goals.RedBallBounceCount = m.Map("redBallBounceCount", goals.RedBallBounceCount);
+        goals.TinyBallsCount = m.Map("tinyBallsCount", goals.TinyBallsCount);
+        goals.BasketBallPegHitCount = m.Map("basketBallPegHitCount", goals.BasketBallPegHitCount);
+        goals.EggDoubleGoldCount = m.Map("eggDoubleGoldCount", goals.EggDoubleGoldCount);
+        goals.CookieBallExtraCount = m.Map("cookieBallExtraCount", goals.CookieBallExtraCount);
+        goals.GoldenBallExtraCount = m.Map("goldenBallExtraCount", goals.GoldenBallExtraCount);
+        goals.FootballBucketCount = m.Map("footballBucketCount", goals.FootballBucketCount);
+        goals.TinyRingBallsCount = m.Map("tinyRingBallsCount", goals.TinyRingBallsCount);
+        goals.PrestigeGemsHit = m.Map("prestigeGemsHit", goals.PrestigeGemsHit);
+        goals.StarBallsSpawned = m.Map("starBallsSpawned", goals.StarBallsSpawned);
+        goals.TinyGlitchyBallsSpawned = m.Map("tinyGlitchyBallsSpawned", goals.TinyGlitchyBallsSpawned);
+        goals.TinySharpnelCount = m.Map("tinySharpnelCount", goals.TinySharpnelCount);
+        goals.ChallengesCompleted = m.Map("challengesCompleted", goals.ChallengesCompleted);
+    }
+
+    static void MapAchievements(FieldMapper m, AchievementState achievements)
+    {
+        m.Map("achCompleted", achievements.AchCompleted);
+        m.Map("newAchCompleted", achievements.NewAchCompleted);
+        achievements.AchCount = m.Map("achCount", achievements.AchCount);
+    }
+
+    static void MapTutorial(FieldMapper m, TutorialState tutorial)
+    {
+        tutorial.PlayedTutorial = m.Map("playedTutorial", tutorial.PlayedTutorial);
+        tutorial.FirstTimeClearBoard = m.Map("firstTimeClearBoard", tutorial.FirstTimeClearBoard);
+        tutorial.ClickedOkFirstClear = m.Map("clickedOkFirstClear", tutorial.ClickedOkFirstClear);
+    }
+
+    static string Key(NodeId node) =>
+        node.Branch switch
+        {
+            Branch.Root => "purchasedFirstUpgrade",
+            Branch.Level => $"purchasedLevel{node.Number}",
+            Branch.Gold => $"G_Upgrade{node.Number}Purchased",
+            Branch.Prestige => $"PU_Upgrade{node.Number}Purchased",
+            Branch.NewPegs => $"NP_Upgrade{node.Number}Purchased",
+            Branch.Active => $"A_Upgrade{node.Number}Purchased",
+            _ => $"moreShots{node.Number}Purchased",
+        };
+
+    static string Stem(BallState ball) => ball.Kind.ToString().ToLowerInvariant();
+
+    static string DropStem(BallState ball) => ball.Kind == BallKind.Regular ? "basic" : Stem(ball);
+
+    static string UnlockStem(BallState ball) => ball.Kind == BallKind.Red ? "bouncy" : Stem(ball);
+
+    static void Each<T>(IEnumerable<T> items, Action<T> action)
+    {
+        foreach (var item in items)
+            action(item);
+    }
+}
