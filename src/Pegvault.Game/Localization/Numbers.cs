@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Pegvault.Game.Localization;
+
+/// <summary>
+/// The forms in which numbers appear in texts: with the culture's decimal mark, never with group separators or an
+/// exponent, and with halves rounded away from zero.
+/// </summary>
+public sealed class Numbers(CultureInfo culture)
+{
+    // Custom patterns first cut a float to 7 digits and a double to 15, so 1.15f is a true half and becomes 1.2. The
+    // standard ones ("F1") round the exact binary value, 1.1499999. The third section keeps -0.4 from showing as -0.
+    internal const string NoDecimals = "0;-0;0";
+    const string OneDecimal = "0.0;-0.0;0.0";
+    const string TwoDecimals = "0.00;-0.00;0.00";
+    const string AllDecimals = "0.####################;-0.####################;0";
+
+    public string Whole(int value) => value.ToString(culture);
+
+    public string F0(float value) => value.ToString(NoDecimals, culture);
+
+    public string F0(double value) => value.ToString(NoDecimals, culture);
+
+    public string F1(float value) => value.ToString(OneDecimal, culture);
+
+    public string F1(double value) => value.ToString(OneDecimal, culture);
+
+    public string F2(float value) => value.ToString(TwoDecimals, culture);
+
+    public string F2(double value) => value.ToString(TwoDecimals, culture);
+
+    /// <summary>At most seven significant digits, without trailing zeros.</summary>
+    public string General(float value) => value.ToString(AllDecimals, culture);
+
+    /// <summary>At most fifteen significant digits, without trailing zeros.</summary>
+    public string General(double value) => value.ToString(AllDecimals, culture);
+
+    /// <summary>A fraction as a percentage in the general form, without the sign: 0.25 gives "25".</summary>
+    public string Percent(float fraction) => General(fraction * 100);
+
+    public string PercentF0(float fraction) => F0(fraction * 100);
+
+    public string PercentF1(float fraction) => F1(fraction * 100);
+
+    /// <summary>An amount that may be huge: "999999", "1.235m".</summary>
+    public string Short(double amount) => SetHighNumbers.FormatCoinsGoldShort(amount, culture);
+}

@@ -1,0 +1,14 @@
+namespace Pegvault.Game.Localization;
+
+/// <summary>The settings screen.</summary>
+public sealed record SettingsTexts
+{
+    // The positions of the pop-up density slider, from 1 up.
+    public required string SliderNONE { get; init; }
+    public required string SliderLatest { get; init; }
+    public required string Slider2Latest { get; init; }
+    public required string Slider3Latest { get; init; }
+    public required string Slider4Latest { get; init; }
+    public required string SliderHalf { get; init; }
+    public required string SliderAll { get; init; }
+}

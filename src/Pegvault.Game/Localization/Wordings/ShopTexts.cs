@@ -1,0 +1,28 @@
+namespace Pegvault.Game.Localization;
+
+/// <summary>The ball list, the upgrade panel and the two board upgrades.</summary>
+public sealed record ShopTexts
+{
+    /// <summary>Stands before a ball's level.</summary>
+    public required string LevelString { get; init; }
+
+    /// <summary>Follows an auto-drop interval.</summary>
+    public required string SecondAbbreviation { get; init; }
+
+    /// <summary>Replaces the price of a purchase at its limit.</summary>
+    public required string MaxString { get; init; }
+
+    /// <summary>Follows the count of a kind of which no more balls can be bought.</summary>
+    public required string MaxString2 { get; init; }
+
+    /// <summary>Marks a kind whose auto-dropper is not bought.</summary>
+    public required string LockedString { get; init; }
+    public required string LowBounce { get; init; }
+    public required string MidBounce { get; init; }
+    public required string HighBounce { get; init; }
+    public required string NoBounce { get; init; }
+    public required string AutoDropOff { get; init; }
+    public required string AutoDropOn { get; init; }
+    public required Func<string, string> BucketString { get; init; }
+    public required Func<string, string> GoldenPegString { get; init; }
+}

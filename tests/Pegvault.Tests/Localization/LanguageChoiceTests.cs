@@ -1,0 +1,78 @@
+using System.Globalization;
+using Pegvault.Game.Localization;
+using Pegvault.Platform.Storage;
+using Pegvault.Platform.Timing;
+
+namespace Pegvault.Tests.Localization;
+
+public class LanguageChoiceTests
+{
+    const string Key = "languageSelected";
+
+    readonly Scheduler scheduler = new();
+    readonly Preferences preferences;
+
+    public LanguageChoiceTests() => preferences = new(new MemoryFileStore(), scheduler, new MemoryLog());
+
+    [Theory]
+    [InlineData("zh-CN", Language.Chinese)]
+    [InlineData("ja-JP", Language.Japanese)]
+    [InlineData("ko-KR", Language.Korean)]
+    [InlineData("ru-RU", Language.Russian)]
+    [InlineData("de-DE", Language.German)]
+    [InlineData("fr-FR", Language.French)]
+    [InlineData("es-ES", Language.Spanish)]
+    [InlineData("fr-CA", Language.English)]
+    [InlineData("zh-TW", Language.English)]
+    [InlineData("de", Language.English)]
+    [InlineData("", Language.English)]
+    public void The_first_start_takes_and_stores_the_language_of_the_region(string culture, Language language)
+    {
+        Assert.Equal(language, Start(culture).Language);
+        Assert.Equal((int)language, preferences.GetInt(Key));
+    }
+
+    [Theory]
+    [InlineData(1, Language.English)]
+    [InlineData(8, Language.Spanish)]
+    [InlineData(0, Language.French)]
+    [InlineData(9, Language.French)]
+    public void A_stored_language_holds_over_the_region_unless_it_names_none(int stored, Language language)
+    {
+        preferences.Set(Key, stored);
+        var strings = Start("fr-FR");
+        Assert.Equal(language, strings.Language);
+        Assert.Equal("0,5", strings.Numbers.F1(0.5f));
+    }
+
+    [Fact]
+    public void The_phone_layout_has_its_own_English_tutorial_and_leaves_the_stored_language()
+    {
+        preferences.Set(Key, (int)Language.Russian);
+        var phone = Start("de-DE", isMobile: true);
+        Assert.Equal(Language.English, phone.Language);
+        Assert.DoesNotContain("TAB", phone.Tutorial.TutString6);
+        Assert.Contains("TAB", TestStrings.English().Tutorial.TutString6);
+        Assert.Equal(Language.Russian, Start("de-DE").Language);
+    }
+
+    [Fact]
+    public void A_choice_is_stored_and_announced_at_once_and_every_choice_refreshes_a_tenth_of_a_second_later()
+    {
+        var strings = Start("en-US");
+        var heard = new List<string>();
+        strings.Changed += () => heard.Add($"{scheduler.Ticks} changed to {strings.Language.Tag}");
+        strings.Refreshed += () => heard.Add($"{scheduler.Ticks} refreshed in {strings.Language.Tag}");
+
+        scheduler.Tick();
+        strings.ChooseLanguage(Language.Chinese);
+        while (scheduler.Now < 1)
+            scheduler.Tick();
+
+        Assert.Equal(["1 changed to zh-CN", "6 refreshed in zh-CN", "7 refreshed in zh-CN"], heard);
+        Assert.Equal(Language.Chinese, Start("en-US").Language);
+    }
+
+    LocalizationStrings Start(string culture, bool isMobile = false) =>
+        new(CultureInfo.GetCultureInfo(culture), preferences, scheduler, isMobile);
+}
