@@ -13,7 +13,9 @@ public sealed record Achievement(int Number, AchievementFamily Family, double Re
     /// <summary>Its rank within its family, from 1.</summary>
     public int Tier { get; init; }
 
-    /// <summary>The amount that is tested. It differs from the one named where it is held in single precision.</summary>
+    /// <summary>
+    /// The amount that is tested. It differs from the one named where it is held in single precision.
+    /// </summary>
     public double Threshold { get; init; } = Required;
 
     /// <summary>Whether only the amount itself unlocks it, and not a greater one.</summary>

@@ -28,7 +28,9 @@ public sealed class Achievements(AchievementState state, GoalState watched)
 
     public event Action<Achievement>? Unlocked;
 
-    /// <summary>Once the loaded game has settled, recounts its achievements and unlocks those that it has earned.</summary>
+    /// <summary>
+    /// Once the loaded game has settled, recounts its achievements and unlocks those that it has earned.
+    /// </summary>
     public void Start(IRoutineOwner routines) =>
         routines.After(
             StartDelay,

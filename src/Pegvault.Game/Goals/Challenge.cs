@@ -2,7 +2,9 @@ using Pegvault.Game.Localization;
 
 namespace Pegvault.Game.Goals;
 
-/// <summary>A row of the challenge table: a number of the game, the target that it must reach, and what that pays.</summary>
+/// <summary>
+/// A row of the challenge table: a number of the game, the target that it must reach, and what that pays.
+/// </summary>
 public sealed record Challenge(
     int Number,
     int Target,

@@ -20,13 +20,17 @@ public sealed class Challenges(GoalState watched, Achievements achievements)
     /// <summary>A challenge has been claimed and its reward paid.</summary>
     public event Action<Challenge>? Claimed;
 
-    /// <summary>The challenges' numbers as the list shows them: finishing moves one to the top, claiming to the end.</summary>
+    /// <summary>
+    /// The challenges' numbers as the list shows them: finishing moves one to the top, claiming to the end.
+    /// </summary>
     public IReadOnlyList<int> Order => order;
 
     /// <summary>Whether the reward that doubles each board's prestige gems has been claimed.</summary>
     public bool HasMoreGems => IsClaimed(ChallengeGroup.PrestigeGems.First);
 
-    /// <summary>Once the loaded game has settled, finds its finished challenges and gives back the rewards that are not saved.</summary>
+    /// <summary>
+    /// Once the loaded game has settled, finds its finished challenges and gives back the rewards that are not saved.
+    /// </summary>
     public void Start(IRoutineOwner routines) => routines.After(StartDelay, Restore);
 
     /// <summary>Whether the challenge is neither finished nor claimed.</summary>
@@ -45,14 +49,18 @@ public sealed class Challenges(GoalState watched, Achievements achievements)
 
     public bool IsClaimed(int number) => state.ChallCompleted[number];
 
-    /// <summary>The progress to show: the watched number while the challenge is open, and its target from then on.</summary>
+    /// <summary>
+    /// The progress to show: the watched number while the challenge is open, and its target from then on.
+    /// </summary>
     public int Progress(int number)
     {
         var challenge = ChallengeTable.Row(number);
         return IsOpen(number) ? challenge.Progress(watched) : challenge.Target;
     }
 
-    /// <summary>Finishes the open challenges of the group that have reached their targets. Cheap enough for every hit.</summary>
+    /// <summary>
+    /// Finishes the open challenges of the group that have reached their targets. Cheap enough for every hit.
+    /// </summary>
     public void Report(ChallengeGroup group)
     {
         for (var number = group.First; number <= group.Last; number++)
@@ -60,7 +68,9 @@ public sealed class Challenges(GoalState watched, Achievements achievements)
                 CheckCompleted(number, ChallengeTable.Row(number).Progress(watched));
     }
 
-    /// <summary>Finishes the challenge if the progress reaches its target. A number that names no challenge is ignored.</summary>
+    /// <summary>
+    /// Finishes the challenge if the progress reaches its target. A number that names no challenge is ignored.
+    /// </summary>
     public void CheckCompleted(int number, int progress)
     {
         if (number is < 1 or > ChallengeState.TotalChallenges || progress < ChallengeTable.Row(number).Target)
@@ -87,7 +97,9 @@ public sealed class Challenges(GoalState watched, Achievements achievements)
         Claimed?.Invoke(challenge);
     }
 
-    /// <summary>The challenges' share of the complete reset. The shop and the tree take back the rewards that they hold.</summary>
+    /// <summary>
+    /// The challenges' share of the complete reset. The shop and the tree take back the rewards that they hold.
+    /// </summary>
     public void ResetCH()
     {
         state.Reset();

@@ -19,7 +19,9 @@ public static class LanguageTable
 
     extension(Language language)
     {
-        /// <summary>The BCP 47 tag by which a font is found: Chinese and Japanese draw the same character differently.</summary>
+        /// <summary>
+        /// The BCP 47 tag by which a font is found: Chinese and Japanese draw the same character differently.
+        /// </summary>
         public string Tag => Rows[language].Tag;
 
         public Texts Texts => Rows[language].Texts;

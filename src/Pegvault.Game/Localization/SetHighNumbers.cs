@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Pegvault.Game.Localization;
 
-/// <summary>Writes amounts from a million up as a short number and a name. The names are the same in every language.</summary>
+/// <summary>
+/// Writes amounts from a million up as a short number and a name. The names are the same in every language.
+/// </summary>
 public static class SetHighNumbers
 {
     const string UpToThreeDecimals = "0.###";
@@ -37,7 +39,9 @@ public static class SetHighNumbers
         new(1e72, "tv", "Trevigintillion"),
     ];
 
-    /// <summary>1234567 gives "1.235m". Every score pop-up calls this, so it allocates nothing but its result.</summary>
+    /// <summary>
+    /// 1234567 gives "1.235m". Every score pop-up calls this, so it allocates nothing but its result.
+    /// </summary>
     public static string FormatCoinsGoldShort(double gold, CultureInfo culture) =>
         Format(gold, culture, scale => scale.Abbreviation);
 

@@ -6,7 +6,9 @@ namespace Pegvault.Tests.Goals;
 
 public class AchievementTests
 {
-    /// <summary>Every watched value with its check and its thresholds, in the order of the achievements' numbers.</summary>
+    /// <summary>
+    /// Every watched value with its check and its thresholds, in the order of the achievements' numbers.
+    /// </summary>
     static readonly (Action<GameState, double> Set, Action<Achievements> Check, double[] Thresholds)[] Watched =
     [
         ((s, n) => s.Challenges.ChallengesCompleted = (int)n, a => a.CheckChallAch(), [1, 5, 10, 20, 37]),

@@ -9,7 +9,9 @@ public class ChallengeTests
 {
     static readonly int[] LevelBoards = [15, 15, 16, 16, 17, 17, 18, 18, 19, 20];
 
-    /// <summary>Every watched number, with the targets of its challenges. The challenges count up from 1 down this table.</summary>
+    /// <summary>
+    /// Every watched number, with the targets of its challenges. The challenges count up from 1 down this table.
+    /// </summary>
     static readonly (ChallengeGroup Group, Action<GameState, int> Set, int[] Targets)[] Watched =
     [
         .. LevelBoards.Select((boards, i) => (LevelClears(i + 1), SetClears(i + 1), new[] { boards })),

@@ -21,7 +21,9 @@ static class English
             Tutorial = Tutorial,
         };
 
-    /// <summary>The phone layout, which is always in English, has neither a pointer nor keys for the tutorial to speak of.</summary>
+    /// <summary>
+    /// The phone layout, which is always in English, has neither a pointer nor keys for the tutorial to speak of.
+    /// </summary>
     public static Texts PhoneTexts { get; } =
         Texts with
         {
