@@ -43,6 +43,13 @@ public class OverlappingSoundsTests
     }
 
     [Fact]
+    public void A_hit_allocates_nothing()
+    {
+        var hits = rig.EveryHit;
+        Assert.Equal(0, Allocations.Of(() => Array.ForEach(hits, static hit => hit())));
+    }
+
+    [Fact]
     public void A_missing_clip_takes_no_slot()
     {
         var clips = AudioRig.Bank.Clips.Where(clip => clip.Key != "bombPeg1").ToDictionary();
