@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using Pegvault.Desktop.Rendering;
+using Pegvault.Platform.Hosting;
+using Pegvault.Platform.Scenes;
+using Pegvault.Platform.Storage;
+using Viewport = Pegvault.Platform.Hosting.Viewport;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Pegvault.Desktop.Windowing;
+
+/// <summary>The native window: steps a stage in real time, feeds it input and draws it.</summary>
+sealed class GameWindow : Xna.Game, IWindow
+{
+    const int IconSize = 128;
+
+    static readonly TimeSpan MinimisedPause = TimeSpan.FromMilliseconds(100);
+
+    // Where the driver does not wait for the display, this keeps the loop from spinning.
+    static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(4);
+
+    readonly Xna.GraphicsDeviceManager graphics;
+    readonly ArtLibrary art;
+    readonly ILog log;
+    readonly FixedStep step = new();
+    Stage stage = null!;
+    Renderer? renderer;
+    long lastFrame;
+    bool showsHand;
+    volatile bool isQuitting;
+
+    public GameWindow(ArtLibrary art, ILog log)
+    {
+        (this.art, this.log) = (art, log);
+        graphics = new(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            HardwareModeSwitch = false,
+        };
+        (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
+        var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        DesktopSize = new(desktop.Width, desktop.Height);
+        SetMode(DesktopSize, fullScreen: true);
+    }
+
+    public PixelSize DesktopSize { get; }
+    public bool IsFullScreen => graphics.IsFullScreen;
+
+    public PixelSize Size =>
+        renderer is null
+            ? new(graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight)
+            : new(Window.ClientBounds.Width, Window.ClientBounds.Height);
+
+    /// <summary>Shows the stage until the window is closed or the game is asked to quit.</summary>
+    public void Show(Stage shown)
+    {
+        stage = shown;
+        using var input = new SdlInput(stage.Input, () => new(Size));
+        Run();
+    }
+
+    public void SetMode(PixelSize size, bool fullScreen)
+    {
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = fullScreen ? DesktopSize : size;
+        graphics.IsFullScreen = fullScreen;
+        if (renderer is not null)
+            graphics.ApplyChanges();
+    }
+
+    public void OpenLink(Uri address)
+    {
+        if (!Sdl.OpenUrl(address))
+            log.Write(LogLevel.Warning, $"No browser opened {address}");
+    }
+
+    /// <summary>May be called from any thread.</summary>
+    public void Quit() => isQuitting = true;
+
+    public void Kill() => Process.GetCurrentProcess().Kill();
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        (Window.Title, Window.AllowUserResizing) = ("Pegvault", true);
+        using var icon = art.Find("app-icon")?.Paint(IconSize, IconSize);
+        if (icon is not null)
+            Sdl.SetIcon(Window.Handle, icon);
+        renderer = new(GraphicsDevice, art);
+        lastFrame = Stopwatch.GetTimestamp();
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        var isMinimised = Sdl.IsMinimised(Window.Handle);
+        var pause = (isMinimised ? MinimisedPause : ShortestFrame) - Stopwatch.GetElapsedTime(lastFrame);
+        if (pause > TimeSpan.Zero)
+            Thread.Sleep(pause);
+        if (isMinimised)
+            SuppressDraw();
+        else
+            stage.View = new Viewport(Size).View;
+
+        var now = Stopwatch.GetTimestamp();
+        for (var ticks = step.TicksFor(Stopwatch.GetElapsedTime(lastFrame, now)); ticks > 0; ticks--)
+            stage.Tick();
+        lastFrame = now;
+
+        if (showsHand != stage.Input.Pointer.ShowsHand)
+            Mouse.SetCursor((showsHand = !showsHand) ? MouseCursor.Hand : MouseCursor.Arrow);
+        if (isQuitting)
+            Exit();
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => renderer!.Draw(stage, new(Size), step.Blend);
+
+    protected override void UnloadContent() => renderer?.Dispose();
+}

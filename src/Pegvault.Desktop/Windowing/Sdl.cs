@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using Pegvault.Desktop.Rendering;
+
+namespace Pegvault.Desktop.Windowing;
+
+/// <summary>The few calls into the framework's own SDL library that the framework does not pass on.</summary>
+static class Sdl
+{
+    const string Library = "SDL2";
+
+    static Sdl()
+    {
+        var file =
+            OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+            : "libSDL2-2.0.so.0";
+        NativeLibrary.SetDllImportResolver(
+            typeof(Sdl).Assembly,
+            (name, assembly, path) => name == Library ? NativeLibrary.Load(file, assembly, path) : 0
+        );
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatch(nint userData, in Event sdlEvent);
+
+    public enum EventType : uint
+    {
+        Window = 0x200,
+        KeyDown = 0x300,
+        KeyUp = 0x301,
+        MouseMotion = 0x400,
+        MouseButtonDown = 0x401,
+        MouseButtonUp = 0x402,
+        MouseWheel = 0x403,
+    }
+
+    public enum WindowEvent : byte
+    {
+        Leave = 11,
+        FocusGained = 12,
+        FocusLost = 13,
+    }
+
+    public static bool IsMinimised(nint window)
+    {
+        const uint HiddenOrMinimised = 0x08 | 0x40;
+        return (SDL_GetWindowFlags(window) & HiddenOrMinimised) != 0;
+    }
+
+    public static void SetIcon(nint window, Raster icon)
+    {
+        const uint BytesInRgbaOrder = 0x16762004;
+        var surface = SDL_CreateRGBSurfaceWithFormatFrom(icon.Address, icon.Width, icon.Height, 32, icon.Width * 4, BytesInRgbaOrder);
+        SDL_SetWindowIcon(window, surface);
+        SDL_FreeSurface(surface);
+    }
+
+    /// <summary>Hands the address to the system's browser as one argument; no shell reads it.</summary>
+    public static bool OpenUrl(Uri address) => SDL_OpenURL(Encoding.UTF8.GetBytes(address.AbsoluteUri + '\0')) == 0;
+
+    [DllImport(Library)]
+    public static extern void SDL_AddEventWatch(EventWatch watch, nint userData);
+
+    [DllImport(Library)]
+    public static extern void SDL_DelEventWatch(EventWatch watch, nint userData);
+
+    [DllImport(Library)]
+    static extern int SDL_OpenURL(byte[] url);
+
+    [DllImport(Library)]
+    static extern uint SDL_GetWindowFlags(nint window);
+
+    [DllImport(Library)]
+    static extern nint SDL_CreateRGBSurfaceWithFormatFrom(nint pixels, int width, int height, int depth, int pitch, uint format);
+
+    [DllImport(Library)]
+    static extern void SDL_SetWindowIcon(nint window, nint surface);
+
+    [DllImport(Library)]
+    static extern void SDL_FreeSurface(nint surface);
+
+    /// <summary>The fields that we read of SDL's event union.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 56)]
+    public readonly struct Event
+    {
+        [FieldOffset(0)] public readonly EventType Type;
+        [FieldOffset(12)] public readonly WindowEvent Window;
+        [FieldOffset(16)] public readonly int Scancode;
+        [FieldOffset(16)] public readonly byte Button;
+        [FieldOffset(20)] public readonly int X;
+        [FieldOffset(20)] public readonly int WheelNotches;
+        [FieldOffset(24)] public readonly int Y;
+    }
+}
