@@ -1,0 +1,40 @@
+using Pegvault.Game.Look;
+using Pegvault.Platform.Scenes;
+
+namespace Pegvault.Game.Scene;
+
+/// <summary>The order in which the screens lie on one another, from the back to the front.</summary>
+public sealed class Layers
+{
+    public Layers(Node root)
+    {
+        Play = root.AddGroup();
+        Backdrop = Play.AddGroup();
+        Board = Play.AddGroup();
+        Column = Play.AddGroup();
+        SettingsButton = Play.AddGroup();
+        Panels = Play.AddGroup();
+        Tutorial = Play.AddGroup();
+        Tree = root.AddGroup();
+        Settings = root.AddGroup();
+        Dialogs = root.AddGroup();
+        Tooltips = root.AddGroup();
+        Transition = root.AddGroup();
+        Offline = root.AddGroup();
+    }
+
+    /// <summary>The main screen: the layers from the backdrop to the tutorial.</summary>
+    public Node Play { get; }
+    public Node Backdrop { get; }
+    public Node Board { get; }
+    public Node Column { get; }
+    public Node SettingsButton { get; }
+    public Node Panels { get; }
+    public Node Tutorial { get; }
+    public Node Tree { get; }
+    public Node Settings { get; }
+    public Node Dialogs { get; }
+    public Node Tooltips { get; }
+    public Node Transition { get; }
+    public Node Offline { get; }
+}

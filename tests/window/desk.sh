@@ -1,0 +1,80 @@
+# A desk for playing the real game on the current X display: a window manager, an empty data folder, and the player's
+# hands. Source it with GAME set to the path of Pegvault.dll. Places are canvas coordinates.
+
+export XDG_DATA_HOME=$(mktemp -d) ALSOFT_DRIVERS=${ALSOFT_DRIVERS:-null} LANG=en_US.UTF-8
+DATA=$XDG_DATA_HOME/Pegvault
+game_pid=
+
+openbox >/dev/null 2>&1 &
+manager_pid=$!
+trap 'kill -9 $game_pid $manager_pid 2>/dev/null; rm -rf "$XDG_DATA_HOME"' EXIT
+
+fail() {
+  echo "FAILED: $*" >&2
+  cat "$DATA/log.txt" >&2 2>/dev/null
+  exit 1
+}
+
+# expect DESCRIPTION COMMAND...
+expect() {
+  "${@:2}" || fail "$1"
+  echo "ok: $1"
+}
+
+# eventually COMMAND...: tries for up to a minute.
+eventually() {
+  local attempt
+  for attempt in {1..300}; do
+    "$@" && return
+    sleep 0.2
+  done
+  return 1
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Pegvault$' 2>/dev/null); }
+
+start_game() {
+  (cd / && exec env --default-signal=INT dotnet "$GAME" "$@") &
+  game_pid=$!
+  eventually find_window || fail "the window opens"
+  eventually grep -qs 'First frame' "$DATA/log.txt" || fail "the first frame is drawn"
+  # The start-up routines take a moment more.
+  sleep 1
+}
+
+# Succeeds if the game ends with status 0.
+game_ends() { wait "$game_pid" && game_pid= && rm -f "$DATA/log.txt"; }
+
+quit_game() { kill "-${1:-TERM}" "$game_pid" && game_ends; }
+
+point_at() {
+  local X Y WIDTH HEIGHT WINDOW SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  local scale=$((WIDTH * 1080 < HEIGHT * 1920 ? WIDTH * 1080 : HEIGHT * 1920)) canvas=$((1920 * 1080))
+  xdotool mousemove --window "$window" $((WIDTH / 2 + $1 * scale / canvas)) $((HEIGHT / 2 - $2 * scale / canvas))
+}
+
+# click X Y [BUTTON]: shorter than any frame, and then time for what it opens to arrive.
+click() {
+  point_at "$1" "$2"
+  xdotool click "${3:-1}"
+  sleep 0.5
+}
+
+key() {
+  xdotool key "$1"
+  sleep 0.5
+}
+
+# saved KEY prints its value in the save.
+saved() { sed -nE "s/^ *\"$1\": ([^,]*),?$/\1/p" "$DATA/save.json"; }
+
+# saved_is KEY COMPARISON, such as: saved_is points '> 0'
+saved_is() { awk -v value="$(saved "$1")" "BEGIN { exit !(value != \"\" && value $2) }"; }
+
+# given_save JSON: the next start loads this.
+given_save() {
+  rm -rf "$DATA"
+  mkdir -p "$DATA"
+  echo "$1" >"$DATA/save.json"
+}

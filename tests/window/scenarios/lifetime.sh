@@ -1,0 +1,17 @@
+refuses() {
+  local output
+  ! output=$("$@" 2>&1) && [[ -n $output && $output != *$'\n'* ]]
+}
+
+expect "an unknown argument gets one line and a failure" refuses dotnet "$GAME" --nonsense
+expect "so does a missing display" refuses env -u DISPLAY -u WAYLAND_DISPLAY dotnet "$GAME"
+
+ALSOFT_DRIVERS=none start_game
+expect "with no audio device, a new game writes its save" eventually test -f "$DATA/save.json"
+expect "Ctrl-C is an orderly quit" quit_game INT
+
+rm "$DATA/save.json"
+start_game
+xdotool key alt+F4
+expect "closing the window is one too" game_ends
+expect "and it saves" saved_is levelSelected '== 1'
