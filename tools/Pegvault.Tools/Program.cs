@@ -1,1 +1,34 @@
-return 0;
+using Pegvault.Tools.Bench;
+using Pegvault.Tools.Shots;
+
+namespace Pegvault.Tools;
+
+static class Program
+{
+    const string Usage = """
+        shots [NAME-PREFIX...] [--size 1280x720] [--language German] [--phone] [--sheet NAME] [--out FOLDER]
+            Draws screens to PNG files through the real renderer, or all onto one contact sheet. Needs a display.
+        bench [NAME-PREFIX...]
+            Prints times and allocation.
+        """;
+
+    static int Main(string[] words)
+    {
+        try
+        {
+            Action<Arguments> command = words.FirstOrDefault() switch
+            {
+                "shots" => ShotsCommand.Run,
+                "bench" => BenchCommand.Run,
+                _ => throw new UsageException("Name a command."),
+            };
+            command(new(words[1..]));
+            return 0;
+        }
+        catch (UsageException mistake)
+        {
+            Console.Error.WriteLine($"{mistake.Message}\n\n{Usage}");
+            return 1;
+        }
+    }
+}

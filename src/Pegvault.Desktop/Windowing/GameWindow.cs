@@ -27,6 +27,7 @@ sealed class GameWindow : Xna.Game, IWindow
     Stage stage = null!;
     Renderer? renderer;
     long lastFrame;
+    bool hasDrawn;
     bool showsHand;
     volatile bool isQuitting;
 
@@ -114,7 +115,15 @@ sealed class GameWindow : Xna.Game, IWindow
         base.Update(gameTime);
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => renderer!.Draw(stage, new(Size), step.Blend);
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        renderer!.Draw(stage, new(Size), step.Blend);
+        if (hasDrawn)
+            return;
+        hasDrawn = true;
+        using var process = Process.GetCurrentProcess();
+        log.Write(LogLevel.Information, $"First frame after {(int)(DateTime.Now - process.StartTime).TotalMilliseconds} ms");
+    }
 
     protected override void UnloadContent() => renderer?.Dispose();
 }

@@ -1,0 +1,52 @@
+using Pegvault.Game.Localization;
+using Pegvault.Game.Shell.Audio;
+using Pegvault.Game.State;
+using Pegvault.Game.State.Saving;
+using Pegvault.Platform;
+using Pegvault.Platform.Scenes;
+using Pegvault.Platform.Storage;
+using Pegvault.Platform.Timing;
+
+namespace Pegvault.Game.Scene;
+
+/// <summary>What all the areas of the game are built from. It stays in Scene: a rule is given just the members it uses.</summary>
+public sealed class Core
+{
+    public Core(GameHost host)
+    {
+        Host = host;
+        Stage = new(host.Fonts.For(Language.English.Tag));
+        Layers = new(Stage.Root);
+        State.Screens.IsMobile = host.Phone;
+        Dice = new(host.Seed);
+        Preferences = new(host.Files, Scheduler, host.Log);
+        Strings = new(host.Culture, Preferences, Scheduler, host.Phone);
+        Audio = new(host.Content.Sounds, host.Audio, Scheduler, Dice, host.Log);
+        Volumes = new(Audio, Preferences, State.Screens);
+        HitSounds = new(Audio, Scheduler, Dice, Preferences, State.Balls);
+        Saves = new(new(host.Files, host.Log), State, State.Screens, host.Log);
+
+        Saves.SaveRequested += () => Audio.Play(SoundNames.Save);
+        Saves.Start(Scheduler);
+        Stage.Input.FocusChanged += Volumes.OnFocusChanged;
+        Scheduler.EveryTick(State.Prestige.RefreshOverflow);
+        Strings.Changed += UseLanguagesFace;
+        Strings.Refreshed += Stage.RefreshAll;
+        UseLanguagesFace();
+    }
+
+    public GameHost Host { get; }
+    public Stage Stage { get; }
+    public Scheduler Scheduler => Stage.Scheduler;
+    public Layers Layers { get; }
+    public Dice Dice { get; }
+    public Preferences Preferences { get; }
+    public GameState State { get; } = new();
+    public DataPersistenceManager Saves { get; }
+    public LocalizationStrings Strings { get; }
+    public AudioManager Audio { get; }
+    public AudioOptionsManager Volumes { get; }
+    public OverlappingSounds HitSounds { get; }
+
+    void UseLanguagesFace() => Stage.Typeface = Host.Fonts.For(Strings.Language.Tag);
+}

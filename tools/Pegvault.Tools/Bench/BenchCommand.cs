@@ -1,0 +1,15 @@
+namespace Pegvault.Tools.Bench;
+
+static class BenchCommand
+{
+    static readonly (string Name, Action Run)[] All =
+    [
+        ("physics", PhysicsBench.Run),
+    ];
+
+    public static void Run(Arguments arguments)
+    {
+        foreach (var bench in arguments.Choose(All, bench => bench.Name))
+            bench.Run();
+    }
+}

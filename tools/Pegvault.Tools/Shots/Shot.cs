@@ -1,0 +1,35 @@
+using Pegvault.Desktop.Rendering;
+using Pegvault.Game.Localization;
+using Pegvault.Game.State.Saving;
+using Pegvault.Platform.Hosting;
+
+namespace Pegvault.Tools.Shots;
+
+/// <summary>A named screen, and the way there from a save. The way must work in both layouts and in every language.</summary>
+public sealed record Shot(string Name, Action<GameData>? Save, Action<TestGame> Play)
+{
+    /// <summary>Lets whatever has just opened finish arriving.</summary>
+    public double SettleSeconds { get; init; } = 0.4;
+
+    /// <summary>Whether the layout has this screen at all; the argument is true for the phone's.</summary>
+    public Func<bool, bool> ExistsOn { get; init; } = _ => true;
+
+    /// <summary>Every screen, panel and tooltip of the game.</summary>
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        new("new-game", null, _ => { }),
+    ];
+
+    static SystemFonts Fonts { get; } = new();
+
+    public TestGame Stage(PixelSize size, Language language, bool phone)
+    {
+        var game = TestGame.Start(Save, host => host with { Fonts = Fonts, Phone = phone, Dev = Name == "dev" });
+        game.Stage.View = new Viewport(size).View;
+        game.Scene.Core.Strings.ChooseLanguage(language);
+        game.Wait(0.2);
+        Play(game);
+        game.Wait(SettleSeconds);
+        return game;
+    }
+}
