@@ -19,7 +19,7 @@ static class Program
     {
         if (arguments.Except([Phone, Dev]).FirstOrDefault() is { } unknown)
             return Refuse($"unknown argument '{unknown}'; the arguments are {Phone} and {Dev}.");
-        if (OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
+        if (!Sdl.OpenDisplay())
             return Refuse("there is no display to open a window on.");
         try
         {
@@ -76,8 +76,6 @@ static class Program
                 window.Quit();
             }
         );
-
-    static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     static int Refuse(string reason)
     {

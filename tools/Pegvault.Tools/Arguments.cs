@@ -31,7 +31,9 @@ sealed class Arguments(IEnumerable<string> given)
     {
         var chosen = items.Where(item => words.Count == 0 || words.Any(word => Matches(item, word))).ToList();
         return words.Find(word => !chosen.Any(item => Matches(item, word))) is { } unknown
-            ? throw new UsageException($"Nothing is called '{unknown}'. There are: {string.Join(' ', items.Select(nameOf))}")
+            ? throw new UsageException(
+                $"Nothing is called '{unknown}'. There are: {string.Join(' ', items.Select(nameOf))}"
+            )
             : chosen;
 
         bool Matches(T item, string word) => nameOf(item).StartsWith(word, StringComparison.Ordinal);

@@ -95,7 +95,9 @@ sealed class GpuCanvas : ICanvas, IDisposable
             Vector2.Round(Vector2.Transform(area.Min, toPixels)),
             Vector2.Round(Vector2.Transform(area.Max, toPixels))
         );
-        clips.Push(Rectangle.Intersect(clips.Peek(), new((int)box.Left, (int)box.Bottom, (int)box.Width, (int)box.Height)));
+        clips.Push(
+            Rectangle.Intersect(clips.Peek(), new((int)box.Left, (int)box.Bottom, (int)box.Width, (int)box.Height))
+        );
         batch.ClipTo(clips.Peek());
     }
 
@@ -169,7 +171,9 @@ sealed class GpuCanvas : ICanvas, IDisposable
                 shift = Steps(x - pen.X);
             }
             place.Translation = pen;
-            var (region, box) = glyphCache.Get(new(face, glyph.CodePoint, Steps(size), Steps(size * outlineShare), shift));
+            var (region, box) = glyphCache.Get(
+                new(face, glyph.CodePoint, Steps(size), Steps(size * outlineShare), shift)
+            );
             batch.Add(region, box, place, Premultiplied(color ?? glyph.Color, at.Alpha));
         }
 
@@ -177,7 +181,10 @@ sealed class GpuCanvas : ICanvas, IDisposable
     }
 
     static Region Crop(in Region region, Vector2 from, Vector2 to) =>
-        region with { Uv = Rect.Between(region.At(from), region.At(to)) };
+        region with
+        {
+            Uv = Rect.Between(region.At(from), region.At(to)),
+        };
 
     // With premultiplied blending, a colour that claims to cover nothing is simply added.
     static Color Premultiplied(Rgba color, float alpha, bool additive = false)

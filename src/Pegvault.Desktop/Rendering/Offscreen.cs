@@ -32,7 +32,10 @@ public sealed class Offscreen : IDisposable
     {
         var pixels = new byte[target.Width * target.Height * 4];
         target.GetData(pixels);
-        return SKImage.FromPixelCopy(new(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
+        return SKImage.FromPixelCopy(
+            new(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Opaque),
+            pixels
+        );
     }
 
     public void Dispose()

@@ -29,7 +29,9 @@ public sealed class SystemFonts : IFonts
 
     // Asked for a family that it lacks, a system may offer a stand-in instead of saying so.
     static SKTypeface? Installed(string family) =>
-        SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } face && face.FamilyName == family ? face : null;
+        SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } face && face.FamilyName == family
+            ? face
+            : null;
 }
 
 public sealed class SystemTypeface(SKTypeface main, string languageTag) : ITypeface
@@ -80,5 +82,10 @@ public sealed class SystemTypeface(SKTypeface main, string languageTag) : ITypef
     }
 
     static SKFont Unhinted(SKTypeface face, float size) =>
-        new(face, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        new(face, size)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
 }

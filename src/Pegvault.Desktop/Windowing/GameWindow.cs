@@ -122,7 +122,10 @@ sealed class GameWindow : Xna.Game, IWindow
             return;
         hasDrawn = true;
         using var process = Process.GetCurrentProcess();
-        log.Write(LogLevel.Information, $"First frame after {(int)(DateTime.Now - process.StartTime).TotalMilliseconds} ms");
+        log.Write(
+            LogLevel.Information,
+            $"First frame after {(int)(DateTime.Now - process.StartTime).TotalMilliseconds} ms"
+        );
     }
 
     protected override void UnloadContent() => renderer?.Dispose();

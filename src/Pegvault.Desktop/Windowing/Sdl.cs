@@ -42,6 +42,19 @@ static class Sdl
         FocusLost = 13,
     }
 
+    /// <summary>Connects to the display, and says whether there is one.</summary>
+    public static bool OpenDisplay()
+    {
+        const uint Video = 0x20;
+        // Left to itself, SDL falls back on a driver that draws to nowhere.
+        if (OperatingSystem.IsLinux())
+            _ = SDL_SetHint(
+                Text("SDL_VIDEODRIVER"),
+                Text(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland")
+            );
+        return SDL_Init(Video) == 0;
+    }
+
     public static bool IsMinimised(nint window)
     {
         const uint HiddenOrMinimised = 0x08 | 0x40;
@@ -51,19 +64,34 @@ static class Sdl
     public static void SetIcon(nint window, Raster icon)
     {
         const uint BytesInRgbaOrder = 0x16762004;
-        var surface = SDL_CreateRGBSurfaceWithFormatFrom(icon.Address, icon.Width, icon.Height, 32, icon.Width * 4, BytesInRgbaOrder);
+        var surface = SDL_CreateRGBSurfaceWithFormatFrom(
+            icon.Address,
+            icon.Width,
+            icon.Height,
+            32,
+            icon.Width * 4,
+            BytesInRgbaOrder
+        );
         SDL_SetWindowIcon(window, surface);
         SDL_FreeSurface(surface);
     }
 
     /// <summary>Hands the address to the system's browser as one argument; no shell reads it.</summary>
-    public static bool OpenUrl(Uri address) => SDL_OpenURL(Encoding.UTF8.GetBytes(address.AbsoluteUri + '\0')) == 0;
+    public static bool OpenUrl(Uri address) => SDL_OpenURL(Text(address.AbsoluteUri)) == 0;
 
     [DllImport(Library)]
     public static extern void SDL_AddEventWatch(EventWatch watch, nint userData);
 
     [DllImport(Library)]
     public static extern void SDL_DelEventWatch(EventWatch watch, nint userData);
+
+    static byte[] Text(string text) => Encoding.UTF8.GetBytes(text + '\0');
+
+    [DllImport(Library)]
+    static extern int SDL_Init(uint subsystems);
+
+    [DllImport(Library)]
+    static extern int SDL_SetHint(byte[] name, byte[] value);
 
     [DllImport(Library)]
     static extern int SDL_OpenURL(byte[] url);
@@ -72,7 +100,14 @@ static class Sdl
     static extern uint SDL_GetWindowFlags(nint window);
 
     [DllImport(Library)]
-    static extern nint SDL_CreateRGBSurfaceWithFormatFrom(nint pixels, int width, int height, int depth, int pitch, uint format);
+    static extern nint SDL_CreateRGBSurfaceWithFormatFrom(
+        nint pixels,
+        int width,
+        int height,
+        int depth,
+        int pitch,
+        uint format
+    );
 
     [DllImport(Library)]
     static extern void SDL_SetWindowIcon(nint window, nint surface);
@@ -84,12 +119,25 @@ static class Sdl
     [StructLayout(LayoutKind.Explicit, Size = 56)]
     public readonly struct Event
     {
-        [FieldOffset(0)] public readonly EventType Type;
-        [FieldOffset(12)] public readonly WindowEvent Window;
-        [FieldOffset(16)] public readonly int Scancode;
-        [FieldOffset(16)] public readonly byte Button;
-        [FieldOffset(20)] public readonly int X;
-        [FieldOffset(20)] public readonly int WheelNotches;
-        [FieldOffset(24)] public readonly int Y;
+        [FieldOffset(0)]
+        public readonly EventType Type;
+
+        [FieldOffset(12)]
+        public readonly WindowEvent Window;
+
+        [FieldOffset(16)]
+        public readonly int Scancode;
+
+        [FieldOffset(16)]
+        public readonly byte Button;
+
+        [FieldOffset(20)]
+        public readonly int X;
+
+        [FieldOffset(20)]
+        public readonly int WheelNotches;
+
+        [FieldOffset(24)]
+        public readonly int Y;
     }
 }

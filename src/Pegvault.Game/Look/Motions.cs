@@ -7,7 +7,10 @@ public static class Motions
 {
     public static readonly Clip FadeIn = new(0.15f, t => new(Alpha: t));
 
-    public static readonly Clip PopIn = new(0.2f, t => new(Scale: float.Lerp(0.88f, 1, Ease.OutBack(t)), Alpha: Ease.Out(t)));
+    public static readonly Clip PopIn = new(
+        0.2f,
+        t => new(Scale: float.Lerp(0.88f, 1, Ease.OutBack(t)), Alpha: Ease.Out(t))
+    );
 
     /// <summary>Something was bought or has grown.</summary>
     public static readonly Clip Bump = new(0.22f, t => new(Scale: 1 + 0.09f * Ease.Hump(Ease.Out(t))));

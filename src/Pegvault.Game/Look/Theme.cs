@@ -14,7 +14,14 @@ public static class Theme
 
     public static readonly SliderStyle Slider = new("ui/bar-track", "ui/bar-fill", Sky, "ui/knob");
     public static readonly ScrollStyle Scroll = new("ui/bar-track", "ui/bar-fill", Rgba.Hex(0x6F8FE8), BarWidth: 20);
-    public static readonly DropdownStyle Dropdown = new(Skin.Dark, "icons/arrow-down", "ui/tooltip", "ui/card", Gold, Scroll);
+    public static readonly DropdownStyle Dropdown = new(
+        Skin.Dark,
+        "icons/arrow-down",
+        "ui/tooltip",
+        "ui/card",
+        Gold,
+        Scroll
+    );
 
     /// <summary>The colour of a price or a target: green once it is within reach, red until then.</summary>
     public static Rgba Reached(bool reached) => reached ? new(0, 1, 0) : new(1, 0, 0);

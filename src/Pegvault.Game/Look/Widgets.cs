@@ -15,21 +15,59 @@ public static class Widgets
     public static Node AddGroup(this Node parent, Vector2 at = default) => parent.Add(new Node { Position = at });
 
     public static Image AddImage(this Node parent, string sprite, Vector2 at, Vector2 size, Rgba? tint = null) =>
-        parent.Add(new Image { Sprite = sprite, Position = at, Size = size, Tint = tint ?? Rgba.White });
+        parent.Add(
+            new Image
+            {
+                Sprite = sprite,
+                Position = at,
+                Size = size,
+                Tint = tint ?? Rgba.White,
+            }
+        );
 
     public static Image AddIcon(this Node parent, string sprite, Vector2 at, float size, Rgba? tint = null) =>
         parent.AddImage(sprite, at, new(size), tint);
 
     /// <summary>A frame that keeps the pointer from what lies under it.</summary>
     public static Control AddPanel(this Node parent, Vector2 at, Vector2 size, string sprite = "ui/panel") =>
-        parent.Add(new Control { Sprite = sprite, Position = at, Size = size });
+        parent.Add(
+            new Control
+            {
+                Sprite = sprite,
+                Position = at,
+                Size = size,
+            }
+        );
 
     /// <summary>One line of text, which shrinks rather than grow wider than <paramref name="width"/>.</summary>
-    public static Label AddLabel(this Node parent, Vector2 at, float width, float fontSize, Rgba? color = null, Align align = Align.Centre) =>
-        parent.Add(new Label { Position = at, Size = new(width, 0), FontSize = fontSize, Color = color ?? Rgba.White, Align = align });
+    public static Label AddLabel(
+        this Node parent,
+        Vector2 at,
+        float width,
+        float fontSize,
+        Rgba? color = null,
+        Align align = Align.Centre
+    ) =>
+        parent.Add(
+            new Label
+            {
+                Position = at,
+                Size = new(width, 0),
+                FontSize = fontSize,
+                Color = color ?? Rgba.White,
+                Align = align,
+            }
+        );
 
     /// <summary>Text that wraps inside a box, and shrinks rather than leave it.</summary>
-    public static Label AddText(this Node parent, Vector2 at, Vector2 box, float fontSize, Rgba? color = null, Align align = Align.Centre)
+    public static Label AddText(
+        this Node parent,
+        Vector2 at,
+        Vector2 box,
+        float fontSize,
+        Rgba? color = null,
+        Align align = Align.Centre
+    )
     {
         var label = parent.AddLabel(at, box.X, fontSize, color, align);
         (label.Size, label.Wraps) = (box, true);
@@ -38,10 +76,25 @@ public static class Widgets
 
     /// <param name="skin">One of <see cref="Skin"/>.</param>
     public static Button AddButton(this Node parent, string skin, Vector2 at, Vector2 size) =>
-        parent.Add(new Button { Sprite = skin, DisabledSprite = Skin.Disabled, Position = at, Size = size });
+        parent.Add(
+            new Button
+            {
+                Sprite = skin,
+                DisabledSprite = Skin.Disabled,
+                Position = at,
+                Size = size,
+            }
+        );
 
     /// <summary>A button with a caption, and an icon before it if one is named.</summary>
-    public static Button AddButton(this Node parent, string skin, Vector2 at, Vector2 size, Func<string> caption, string? icon = null)
+    public static Button AddButton(
+        this Node parent,
+        string skin,
+        Vector2 at,
+        Vector2 size,
+        Func<string> caption,
+        string? icon = null
+    )
     {
         const float Padding = 14;
         var button = parent.AddButton(skin, at, size);
@@ -66,7 +119,9 @@ public static class Widgets
 
     public static Image AddProgressBar(this Node parent, Vector2 at, Vector2 size, Rgba tint, Func<float> share)
     {
-        var fill = parent.AddImage("ui/bar-track", at, size).AddImage("ui/bar-fill", default, size - new Vector2(4), tint);
+        var fill = parent
+            .AddImage("ui/bar-track", at, size)
+            .AddImage("ui/bar-fill", default, size - new Vector2(4), tint);
         fill.Watch(share, value => fill.FillAmount = value);
         return fill;
     }

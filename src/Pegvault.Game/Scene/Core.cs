@@ -1,3 +1,4 @@
+using Pegvault.Game.Goals;
 using Pegvault.Game.Localization;
 using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.State;
@@ -24,10 +25,15 @@ public sealed class Core
         Audio = new(host.Content.Sounds, host.Audio, Scheduler, Dice, host.Log);
         Volumes = new(Audio, Preferences, State.Screens);
         HitSounds = new(Audio, Scheduler, Dice, Preferences, State.Balls);
+        var goals = GoalState.Of(State);
+        Achievements = new(State.Achievements, goals);
+        Challenges = new(goals, Achievements);
         Saves = new(new(host.Files, host.Log), State, State.Screens, host.Log);
 
         Saves.SaveRequested += () => Audio.Play(SoundNames.Save);
         Saves.Start(Scheduler);
+        Challenges.Start(Scheduler);
+        Achievements.Start(Scheduler);
         Stage.Input.FocusChanged += Volumes.OnFocusChanged;
         Scheduler.EveryTick(State.Prestige.RefreshOverflow);
         Strings.Changed += UseLanguagesFace;
@@ -47,6 +53,8 @@ public sealed class Core
     public AudioManager Audio { get; }
     public AudioOptionsManager Volumes { get; }
     public OverlappingSounds HitSounds { get; }
+    public Challenges Challenges { get; }
+    public Achievements Achievements { get; }
 
     void UseLanguagesFace() => Stage.Typeface = Host.Fonts.For(Strings.Language.Tag);
 }

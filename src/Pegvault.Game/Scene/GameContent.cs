@@ -12,9 +12,5 @@ public sealed record GameContent
 
     /// <exception cref="ContentException">One of the files has a mistake.</exception>
     public static GameContent Load(ContentFolder folder) =>
-        new()
-        {
-            Boards = new(folder),
-            Sounds = SoundBank.Load(folder),
-        };
+        new() { Boards = new(folder), Sounds = SoundBank.Load(folder) };
 }

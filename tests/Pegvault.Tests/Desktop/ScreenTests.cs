@@ -63,7 +63,9 @@ public class ScreenTests
         var screen = label.Stage.View.Grown(1);
         var isCut = glyphs.Any(glyph =>
             !screen.Contains(label.ToCanvas(glyph.Origin))
-            || !screen.Contains(label.ToCanvas(glyph.Origin + glyph.Size * new Vector2(face.Advance(glyph.CodePoint), 0.7f)))
+            || !screen.Contains(
+                label.ToCanvas(glyph.Origin + glyph.Size * new Vector2(face.Advance(glyph.CodePoint), 0.7f))
+            )
         );
         return isCut && !IsInside<ScrollList>(label) && !label.Glides ? "leaves the screen" : null;
     }

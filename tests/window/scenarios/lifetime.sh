@@ -1,10 +1,10 @@
 refuses() {
   local output
-  ! output=$("$@" 2>&1) && [[ -n $output && $output != *$'\n'* ]]
+  ! output=$("$@" 2>&1) && [[ $output == Pegvault:* && $output != *$'\n'* ]]
 }
 
 expect "an unknown argument gets one line and a failure" refuses dotnet "$GAME" --nonsense
-expect "so does a missing display" refuses env -u DISPLAY -u WAYLAND_DISPLAY dotnet "$GAME"
+expect "so does a missing display" refuses timeout 20 env -u WAYLAND_DISPLAY DISPLAY=:9999 dotnet "$GAME"
 
 ALSOFT_DRIVERS=none start_game
 expect "with no audio device, a new game writes its save" eventually test -f "$DATA/save.json"

@@ -28,5 +28,7 @@ sealed record Measurement(double Mean, double P99, double Worst, double BytesPer
     }
 
     public void Print(string what) =>
-        Console.WriteLine($"{what}: mean {Mean:F3} ms, 99th percentile {P99:F3} ms, worst {Worst:F3} ms, {BytesPerStep:F0} bytes");
+        Console.WriteLine(
+            $"{what}: mean {Mean:F3} ms, 99th percentile {P99:F3} ms, worst {Worst:F3} ms, {BytesPerStep:F0} bytes"
+        );
 }

@@ -50,7 +50,12 @@ static class ShotsCommand
         foreach (var (i, shot) in shots.Index())
         {
             using var picture = draw(shot);
-            sheet.Canvas.DrawImage(picture, i % columns * cell.Width, i / columns * cell.Height, SKSamplingOptions.Default);
+            sheet.Canvas.DrawImage(
+                picture,
+                i % columns * cell.Width,
+                i / columns * cell.Height,
+                SKSamplingOptions.Default
+            );
         }
         return sheet.Snapshot();
     }
