@@ -7,6 +7,7 @@ game_pid=
 
 openbox >/dev/null 2>&1 &
 manager_pid=$!
+disown
 trap 'kill -9 $game_pid $manager_pid 2>/dev/null; rm -rf "$XDG_DATA_HOME"' EXIT
 
 fail() {
@@ -43,7 +44,9 @@ start_game() {
 }
 
 # Succeeds if the game ends with status 0.
-game_ends() { wait "$game_pid" && game_pid= && rm -f "$DATA/log.txt"; }
+game_ends() { eventually is_gone && wait "$game_pid" && game_pid= && rm -f "$DATA/log.txt"; }
+
+is_gone() { ! kill -0 "$game_pid" 2>/dev/null; }
 
 quit_game() { kill "-${1:-TERM}" "$game_pid" && game_ends; }
 
