@@ -29,9 +29,14 @@ public sealed class Core
         Achievements = new(State.Achievements, goals);
         Challenges = new(goals, Achievements);
         Saves = new(new(host.Files, host.Log), State, State.Screens, host.Log);
+        Offline = new(Preferences, host.Clock, State.Balls, State.Prestige, State.Stats);
+        Statistics = new(State.Stats, State.Prestige);
 
         Saves.SaveRequested += () => Audio.Play(SoundNames.Save);
+        Saves.Saving += Offline.SetTime;
         Saves.Start(Scheduler);
+        Offline.Start(Scheduler);
+        Statistics.Start(Scheduler);
         Challenges.Start(Scheduler);
         Achievements.Start(Scheduler);
         Stage.Input.FocusChanged += Volumes.OnFocusChanged;
@@ -55,6 +60,8 @@ public sealed class Core
     public OverlappingSounds HitSounds { get; }
     public Challenges Challenges { get; }
     public Achievements Achievements { get; }
+    public OfflineProgression Offline { get; }
+    public Statistics Statistics { get; }
 
     void UseLanguagesFace() => Stage.Typeface = Host.Fonts.For(Strings.Language.Tag);
 }

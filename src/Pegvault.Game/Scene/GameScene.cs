@@ -19,7 +19,7 @@ public sealed class GameScene
     /// <summary>The last thing to happen before the program ends in an orderly way.</summary>
     public void Quit()
     {
-        Core.Saves.SaveAtQuit();
+        Core.Offline.Quit(Core.Saves.SaveAtQuit);
         Core.Preferences.Flush();
     }
 }
