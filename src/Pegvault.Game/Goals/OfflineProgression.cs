@@ -7,8 +7,8 @@ namespace Pegvault.Game.Goals;
 
 /// <summary>
 /// Pays for the time that the game was closed. Every save and the quit stamp the time; the next start measures from
-/// the stamp and waits for the player to take the earnings. Until then the stamp stays put, so that a game that ends
-/// before they are taken pays them at its next start instead.
+/// the stamp and waits for the player to take the earnings. The stamp stays put until a written save holds them, so
+/// that a game that ends before then pays them at its next start instead.
 /// </summary>
 public sealed class OfflineProgression(
     Preferences preferences,
@@ -35,6 +35,9 @@ public sealed class OfflineProgression(
     /// <summary>Whether the panel is open.</summary>
     public bool IsShown { get; private set; }
 
+    /// <summary>The earnings have been taken, and no written save holds them yet.</summary>
+    bool IsUnsaved { get; set; }
+
     /// <summary>The earnings are worked out 0.12 s after the start, if an earlier launch left a stamp.</summary>
     public void Start(IRoutineOwner routines)
     {
@@ -42,11 +45,23 @@ public sealed class OfflineProgression(
             routines.After(StartDelay, SetOfflineProgress);
     }
 
-    /// <summary>Stamps the time, unless earnings are still waiting to be taken.</summary>
+    /// <summary>Stamps the time, unless earnings are still waiting to be taken or to be saved.</summary>
     public void SetTime()
     {
-        if (Waiting is null)
+        if (Waiting is null && !IsUnsaved)
             preferences.Set(PreferenceKey, clock.GetLocalNow().ToString(StampFormat, CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>A save has been written: the stamp moves, and at once, since the earnings are in the file now.</summary>
+    public void OnSaved()
+    {
+        if (Waiting is not null)
+            return;
+        var wasUnsaved = IsUnsaved;
+        IsUnsaved = false;
+        SetTime();
+        if (wasUnsaved)
+            preferences.Flush();
     }
 
     /// <summary>The panel's OK: takes the earnings, once, and closes it.</summary>
@@ -57,15 +72,18 @@ public sealed class OfflineProgression(
     }
 
     /// <summary>
-    /// An orderly quit takes the waiting earnings, saves, and stamps the time if the save was written.
+    /// An orderly quit takes the waiting earnings, saves, and stamps the time unless the earnings failed to reach the
+    /// file.
     /// </summary>
     public void Quit(Func<bool> save)
     {
-        var earnings = Waiting;
-        if (earnings is not null)
+        if (Waiting is { } earnings)
+        {
             Pay(earnings);
+            IsUnsaved = true;
+        }
         if (save())
-            Waiting = null;
+            (Waiting, IsUnsaved) = (null, false);
         SetTime();
     }
 
@@ -89,9 +107,10 @@ public sealed class OfflineProgression(
 
     void Credit()
     {
-        if (Waiting is { } earnings)
-            Pay(earnings);
-        Waiting = null;
+        if (Waiting is not { } earnings)
+            return;
+        Pay(earnings);
+        (Waiting, IsUnsaved) = (null, true);
     }
 
     void Pay(OfflineEarnings earnings)

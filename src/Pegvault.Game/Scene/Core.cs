@@ -36,6 +36,7 @@ public sealed class Core
 
         Saves.SaveRequested += () => Audio.Play(SoundNames.Save);
         Saves.Saving += Offline.SetTime;
+        Saves.Saved += Offline.OnSaved;
         Saves.Start(Scheduler);
         Offline.Start(Scheduler);
         Statistics.Start(Scheduler);

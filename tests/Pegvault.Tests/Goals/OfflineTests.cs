@@ -147,19 +147,32 @@ public class OfflineTests
     }
 
     [Fact]
-    public void Waiting_earnings_hold_the_stamp_until_they_are_taken_and_a_quit_takes_them_if_it_saves()
+    public void Earnings_hold_the_stamp_until_a_written_save_holds_them()
     {
         var offline = Leave(Hour);
         clock.Now += Hour;
         offline.SetTime();
+        offline.OnSaved();
+        offline.ClickOk();
+        offline.SetTime();
+        Assert.Equal(120, (int)Launch().Waiting!.Away.TotalMinutes);
+
+        offline.OnSaved();
+        Assert.Equal(0, (int)Launch().Waiting!.Away.TotalMinutes);
+    }
+
+    [Fact]
+    public void A_quit_takes_the_waiting_earnings_and_stamps_the_time_only_if_its_save_is_written()
+    {
+        var offline = Leave(Hour);
         offline.Quit(() => false);
         Assert.Equal(44.000000953674316, state.Balls.Points);
-        Assert.Equal(120, (int)Launch().Waiting!.Away.TotalMinutes);
+        Assert.Equal(60, (int)Launch().Waiting!.Away.TotalMinutes);
 
         state.Balls.Points = 0;
         offline = Launch();
         offline.Quit(() => true);
-        Assert.Equal(88.00000190734863, state.Balls.Points);
+        Assert.Equal(44.000000953674316, state.Balls.Points);
         Assert.Equal(0, (int)Launch().Waiting!.Away.TotalMinutes);
     }
 
