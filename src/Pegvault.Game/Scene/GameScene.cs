@@ -14,7 +14,7 @@ public sealed class GameScene
         Core = new(host);
         Core.Layers.Backdrop.Add(new Backdrop { Sprite = Backdrop.OfLevel(1) });
         Core.Layers.Column.AddPanel(new(635, 0), new(650, 1080));
-        Settings = new(Core.Layers.Settings, Core.Settings, Core.Strings);
+        Settings = new(Core.Layers.Settings, Core.Settings, Core.Strings, host.Phone);
         Challenges = new(Settings.Page(SettingsTab.Challenges), Core.Challenges, Core.Strings, Core.Audio);
         Achievements = new(
             Settings.Page(SettingsTab.Achievements),
@@ -22,7 +22,7 @@ public sealed class GameScene
             Core.Achievements,
             Core.State.Achievements,
             Core.Strings,
-            host.Phone
+            host.Phone ? Core.Audio.ClickSound : null
         );
         Stats = new(Settings.Page(SettingsTab.Stats), Core.State.Stats, Core.State.Prestige, Core.Strings);
         Offline = new(Core.Layers.Offline, Core.Offline, Core.Strings, Core.Audio);

@@ -11,7 +11,7 @@ namespace Pegvault.Game.Goals.Pages;
 
 /// <summary>
 /// The achievements tab: a medal for each achievement, which shows its family by its emblem and its tier by its
-/// frame and number. Its tooltip states the goal.
+/// frame and number. Its tooltip states the goal: with a pointer on hover, on a phone by a tap.
 /// </summary>
 public sealed class AchievementGrid
 {
@@ -22,6 +22,8 @@ public sealed class AchievementGrid
     static readonly string[] Frames = ["bronze", "silver", "gold", "platinum", "diamond"];
     static readonly Rgba LockedTint = new(0.33f, 0.36f, 0.5f);
 
+    const float PhoneTooltipScale = 1.6f;
+
     readonly Dictionary<int, Control> medals = [];
 
     public AchievementGrid(
@@ -30,7 +32,7 @@ public sealed class AchievementGrid
         Achievements achievements,
         AchievementState state,
         LocalizationStrings strings,
-        bool isMobile
+        Action? tapSound
     )
     {
         var top = page.Size.Y / 2;
@@ -42,20 +44,22 @@ public sealed class AchievementGrid
 
         Tooltip = tooltips.Add(new Tooltip(520));
         var goal = Tooltip.AddLine(30);
-        Tooltip.CloseButton.Clicked += () => Tooltip.Hide();
+        if (tapSound is not null)
+            Tooltip.CloseButton.Clicked += tapSound;
 
         var first = new Vector2(-(Columns - 1) * Spacing.X / 2, top - HeaderHeight - 20 - Spacing.Y / 2);
         foreach (var (i, achievement) in AchievementTable.All.Index())
         {
             var at = first + new Vector2(i % Columns * Spacing.X, -(i / Columns) * Spacing.Y);
-            var medal = Medal(page, at, achievement, () => achievements.IsUnlocked(achievement));
+            var medal = Medal(page, at, achievement, strings.Numbers, () => achievements.IsUnlocked(achievement));
             medals[achievement.Number] = medal;
             void Fill() => goal.Text = achievement.GoalText(strings);
-            if (isMobile)
+            if (tapSound is not null)
                 medal.Clicked += () =>
                 {
+                    tapSound();
                     Fill();
-                    Tooltip.ShowOverBackdrop(default, 1.6f);
+                    Tooltip.ShowOverBackdrop(default, PhoneTooltipScale);
                 };
             else
                 Tooltip.OpenOnHover(medal, Vector2.UnitY, Fill);
@@ -66,7 +70,7 @@ public sealed class AchievementGrid
 
     public Control MedalOf(int number) => medals[number];
 
-    static Control Medal(Node page, Vector2 at, Achievement achievement, Func<bool> isUnlocked)
+    static Control Medal(Node page, Vector2 at, Achievement achievement, Numbers numbers, Func<bool> isUnlocked)
     {
         var medal = page.Add(new Control { Position = at, Size = new(MedalSize) });
         var family = AchievementTable.All.Count(row => row.Family == achievement.Family);
@@ -79,7 +83,7 @@ public sealed class AchievementGrid
             medal
                 .AddIcon("ui/circle", new(MedalSize * 0.34f, -MedalSize * 0.34f), 34, Rgba.Hex(0x0B1030))
                 .AddLabel(default, 30, 21, Theme.Gold)
-                .Says(() => $"{achievement.Tier}");
+                .Says(() => numbers.Whole(achievement.Tier));
         medal.AddIcon("icons/lock", new(-MedalSize * 0.32f, -MedalSize * 0.32f), 36).ShowWhen(() => !isUnlocked());
         return medal;
     }

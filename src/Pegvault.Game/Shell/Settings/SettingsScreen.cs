@@ -17,20 +17,24 @@ public sealed class SettingsScreen
     const float TabGap = 24;
     const float TabsY = 355;
 
-    // The tab that shows stands out, as do the icons of its header.
+    // The tab that shows stands out by the icon of its header, more so on a phone.
     const float SelectedIconScale = 1.27f;
+    const float PhoneSelectedIconScale = 1.8f;
 
     readonly Dictionary<SettingsTab, Node> pages = [];
     readonly Dictionary<SettingsTab, Button> tabs = [];
 
-    public SettingsScreen(Node layer, SettingsOptions options, LocalizationStrings strings)
+    /// <param name="isMobile">On a phone, the settings button alone closes the screen.</param>
+    public SettingsScreen(Node layer, SettingsOptions options, LocalizationStrings strings, bool isMobile)
     {
+        var selectedScale = isMobile ? PhoneSelectedIconScale : SelectedIconScale;
         Screen = layer.Add(new Modal());
         Screen.ShowWhen(() => options.IsOpen);
         var frame = Screen.Content.AddPanel(FrameCentre, FrameSize);
         frame.AddTitle(new(0, FrameSize.Y / 2 - 4), 520).Says(() => strings.Settings.Title);
         ExitButton = frame.AddIconButton(Skin.Red, "icons/close", FrameSize / 2 - new Vector2(62, 62), 84);
         ExitButton.Clicked += options.ExitSettings;
+        ExitButton.Shown = !isMobile;
 
         (SettingsTab Tab, string Icon, Func<string> Caption)[] headers =
         [
@@ -55,7 +59,7 @@ public sealed class SettingsScreen
             header.SpriteBy(() => options.Selected == tab ? "ui/tab-on" : "ui/tab-off");
             header.EnableWhen(() => options.Selected != tab);
             var glyph = header.Children.OfType<Image>().First();
-            glyph.Watch(() => options.Selected == tab, selected => glyph.Scale = selected ? SelectedIconScale : 1);
+            glyph.Watch(() => options.Selected == tab, selected => glyph.Scale = selected ? selectedScale : 1);
             header.Clicked += () => options.Tabs((int)tab);
             tabs[tab] = header;
             pages[tab] = pageArea.AddGroup().ShowWhen(() => options.Selected == tab);
