@@ -83,7 +83,7 @@ public sealed class AchievementGrid
             medal
                 .AddIcon("ui/circle", new(MedalSize * 0.34f, -MedalSize * 0.34f), 34, Rgba.Hex(0x0B1030))
                 .AddLabel(default, 30, 21, Theme.Gold)
-                .Says(() => numbers.Whole(achievement.Tier));
+                .Says(() => achievement.Tier, numbers.Whole);
         medal.AddIcon("icons/lock", new(-MedalSize * 0.32f, -MedalSize * 0.32f), 36).ShowWhen(() => !isUnlocked());
         return medal;
     }

@@ -33,7 +33,7 @@ public sealed class ChallengeList
         caption.Says(() => strings.Challenges.ChallengesClaimed);
         page.AddImage("ui/pill", new(90, top - HeaderHeight / 2), new(180, 54))
             .AddLabel(default, 150, 32, Theme.Gold)
-            .Says(() => (challenges.ClaimedCount, ChallengeTable.All.Count), n => $"{n.ClaimedCount}/{n.Count}");
+            .Says(() => challenges.ClaimedCount, count => ProgressText(count, ChallengeTable.All.Count)[1..^1]);
 
         List = page.Add(new ScrollList(page.Size - new Vector2(0, HeaderHeight + 12), Theme.Scroll) { Gap = 12 });
         List.Position = new(0, -(HeaderHeight + 12) / 2);
@@ -61,11 +61,11 @@ public sealed class ChallengeList
 
         var textLeft = left + 96;
         row.AddLabel(new(textLeft + textWidth / 2, 50), textWidth, 26, Heading, Align.Left)
-            .Says(() => challenge.Heading(strings));
+            .Says(() => strings.Texts, _ => challenge.Heading(strings));
         row.AddText(new(textLeft + textWidth / 2, 8), new(textWidth, 44), 30, align: Align.Left)
-            .Says(() => challenge.GoalText(strings));
+            .Says(() => strings.Texts, _ => challenge.GoalText(strings));
         row.AddText(new(textLeft + textWidth / 2, -48), new(textWidth, 56), 24, Theme.Muted, Align.Left)
-            .Says(() => challenge.RewardText(strings));
+            .Says(() => strings.Texts, _ => challenge.RewardText(strings));
 
         var progressX = width / 2 - 470;
         row.AddLabel(new(progressX, 26), 280, 30)

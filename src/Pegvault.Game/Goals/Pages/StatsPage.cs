@@ -57,7 +57,10 @@ public sealed class StatsPage
                         .Says(() => line.CaptionText(strings.Stats, prestige));
                     var valueWidth = width - captionWidth - 60;
                     card.AddLabel(new(width / 2 - 24 - valueWidth / 2, y), valueWidth, 24, align: Align.Right)
-                        .Says(() => line.ValueText(stats, prestige, strings.Numbers));
+                        .Says(
+                            () => (line.IsOpen(prestige), line.Amount(stats, prestige)),
+                            _ => line.ValueText(stats, prestige, strings.Numbers)
+                        );
                 }
                 top -= height + GroupGap;
             }
