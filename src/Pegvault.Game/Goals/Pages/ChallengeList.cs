@@ -33,7 +33,7 @@ public sealed class ChallengeList
         caption.Says(() => strings.Challenges.ChallengesClaimed);
         page.AddImage("ui/pill", new(90, top - HeaderHeight / 2), new(180, 54))
             .AddLabel(default, 150, 32, Theme.Gold)
-            .Says(() => challenges.ClaimedCount, count => ProgressText(count, ChallengeTable.All.Count)[1..^1]);
+            .Says(() => challenges.ClaimedCount, count => Fraction(count, ChallengeTable.All.Count));
 
         List = page.Add(new ScrollList(page.Size - new Vector2(0, HeaderHeight + 12), Theme.Scroll) { Gap = 12 });
         List.Position = new(0, -(HeaderHeight + 12) / 2);
@@ -99,8 +99,9 @@ public sealed class ChallengeList
         return row;
     }
 
-    string ProgressText(int progress, int target) =>
-        $"({strings.Numbers.Whole(progress)}/{strings.Numbers.Whole(target)})";
+    string ProgressText(int progress, int target) => $"({Fraction(progress, target)})";
+
+    string Fraction(int count, int total) => $"{strings.Numbers.Whole(count)}/{strings.Numbers.Whole(total)}";
 
     /// <summary>Puts the rows in the order of the list, which finishing and claiming change.</summary>
     void FollowOrder()
