@@ -23,6 +23,18 @@ public sealed record Shot(string Name, Action<GameData>? Save, Action<TestGame> 
     [
         new("new-game", null, _ => { }),
         new("settings-challenges", GoalShots.UnderWay, game => GoalShots.Open(game, SettingsTab.Challenges)),
+        new(
+            "settings-challenges-claimed",
+            GoalShots.UnderWay,
+            game =>
+            {
+                GoalShots.Open(game, SettingsTab.Challenges);
+                game.Scene.Challenges.List.ScrollTo(float.MaxValue);
+            }
+        )
+        {
+            SettleSeconds = 1,
+        },
         new("settings-achievements", GoalShots.UnderWay, game => GoalShots.Open(game, SettingsTab.Achievements)),
         new(
             "achievement-tooltip",

@@ -15,7 +15,7 @@ namespace Pegvault.Game.Goals.Pages;
 public sealed class ChallengeList
 {
     const float HeaderHeight = 64;
-    const float RowHeight = 164;
+    const float RowHeight = 178;
     static readonly Vector2 ButtonSize = new(250, 76);
     static readonly Rgba Heading = Rgba.Hex(0xFFD23F);
 
@@ -60,11 +60,12 @@ public sealed class ChallengeList
             .TintBy(() => challenges.IsOpen(number) ? Theme.Muted : Theme.Gold);
 
         var textLeft = left + 96;
-        row.AddLabel(new(textLeft + textWidth / 2, 50), textWidth, 26, Heading, Align.Left)
+        row.AddLabel(new(textLeft + textWidth / 2, 64), textWidth, 26, Heading, Align.Left)
             .Says(() => strings.Texts, _ => challenge.Heading(strings));
-        row.AddText(new(textLeft + textWidth / 2, 8), new(textWidth, 44), 30, align: Align.Left)
+        // Some goals take two lines.
+        row.AddText(new(textLeft + textWidth / 2, 14), new(textWidth, 74), 28, align: Align.Left)
             .Says(() => strings.Texts, _ => challenge.GoalText(strings));
-        row.AddText(new(textLeft + textWidth / 2, -48), new(textWidth, 56), 24, Theme.Muted, Align.Left)
+        row.AddText(new(textLeft + textWidth / 2, -54), new(textWidth, 56), 24, Theme.Muted, Align.Left)
             .Says(() => strings.Texts, _ => challenge.RewardText(strings));
 
         var progressX = width / 2 - 470;
