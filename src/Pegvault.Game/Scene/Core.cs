@@ -5,6 +5,7 @@ using Pegvault.Game.Shell.Settings;
 using Pegvault.Game.State;
 using Pegvault.Game.State.Saving;
 using Pegvault.Platform;
+using Pegvault.Platform.Input;
 using Pegvault.Platform.Scenes;
 using Pegvault.Platform.Storage;
 using Pegvault.Platform.Timing;
@@ -22,6 +23,7 @@ public sealed class Core
         State.Screens.IsMobile = host.Phone;
         Dice = new(host.Seed);
         Preferences = new(host.Files, Scheduler, host.Log);
+        WindowSettings = new(host.Window, Preferences);
         Strings = new(host.Culture, Preferences, Scheduler, host.Phone);
         Audio = new(host.Content.Sounds, host.Audio, Scheduler, Dice, host.Log);
         Volumes = new(Audio, Preferences, State.Screens);
@@ -33,6 +35,7 @@ public sealed class Core
         Offline = new(Preferences, host.Clock, State.Balls, State.Prestige, State.Stats);
         Statistics = new(State.Stats, State.Prestige);
         Settings = new(State.Screens, Audio.ClickSound);
+        General = new(host.Window, host.Content.Links, Strings, State.Board, host.Log, Scheduler, Audio.ClickSound);
 
         Saves.SaveRequested += () => Audio.Play(SoundNames.Save);
         Saves.Saving += Offline.SetTime;
@@ -44,6 +47,9 @@ public sealed class Core
         Challenges.Finished += _ => Settings.NoteFinishedChallenge();
         Settings.StatsShown += Statistics.DisplayAllStats;
         Achievements.Start(Scheduler);
+        WindowSettings.Start(Scheduler);
+        General.Start();
+        Stage.Input.KeyPressed += OnKey;
         Stage.Input.FocusChanged += Volumes.OnFocusChanged;
         Scheduler.EveryTick(State.Prestige.RefreshOverflow);
         Strings.Changed += UseLanguagesFace;
@@ -68,6 +74,15 @@ public sealed class Core
     public OfflineProgression Offline { get; }
     public Statistics Statistics { get; }
     public SettingsOptions Settings { get; }
+    public GeneralSettings General { get; }
+    public WindowSettings WindowSettings { get; }
+
+    void OnKey(Key key)
+    {
+        // The tree keeps Escape for itself.
+        if (key == Key.Escape && !State.Screens.IsInPrestigeScreen)
+            Settings.OpenSettings();
+    }
 
     void UseLanguagesFace() => Stage.Typeface = Host.Fonts.For(Strings.Language.Tag);
 }

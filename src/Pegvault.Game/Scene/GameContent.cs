@@ -1,5 +1,6 @@
 using Pegvault.Game.Board.Layouts;
 using Pegvault.Game.Shell.Audio;
+using Pegvault.Game.Shell.Settings;
 using Pegvault.Platform.Storage;
 
 namespace Pegvault.Game.Scene;
@@ -10,7 +11,15 @@ public sealed record GameContent
     public required BoardLibrary Boards { get; init; }
     public required SoundBank Sounds { get; init; }
 
+    /// <summary>The pages of the settings screen's link buttons.</summary>
+    public LinkAddresses Links { get; init; } = LinkAddresses.None;
+
     /// <exception cref="ContentException">One of the files has a mistake.</exception>
     public static GameContent Load(ContentFolder folder) =>
-        new() { Boards = new(folder), Sounds = SoundBank.Load(folder) };
+        new()
+        {
+            Boards = new(folder),
+            Sounds = SoundBank.Load(folder),
+            Links = LinkAddresses.Load(folder),
+        };
 }

@@ -1,7 +1,9 @@
 using Pegvault.Game.Goals;
 using Pegvault.Game.Goals.Pages;
 using Pegvault.Game.Look;
+using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.Shell.Settings;
+using Pegvault.Platform.Controls;
 using Pegvault.Platform.Scenes;
 
 namespace Pegvault.Game.Scene;
@@ -25,6 +27,18 @@ public sealed class GameScene
             host.Phone ? Core.Audio.ClickSound : null
         );
         Stats = new(Settings.Page(SettingsTab.Stats), Core.State.Stats, Core.State.Prestige, Core.Strings);
+        General = new(
+            Settings.Page(SettingsTab.General),
+            Settings.Screen.Content,
+            GeneralParts(),
+            Core.Strings,
+            host.Phone
+        );
+        SettingsButton = Shell.Settings.SettingsButton.Add(
+            host.Phone ? Core.Layers.Settings : Core.Layers.SettingsButton,
+            Core.Settings,
+            host.Phone
+        );
         Offline = new(Core.Layers.Offline, Core.Offline, Core.Strings, Core.Audio);
     }
 
@@ -35,6 +49,24 @@ public sealed class GameScene
     public AchievementGrid Achievements { get; }
     public StatsPage Stats { get; }
     public OfflinePanel Offline { get; }
+    public GeneralPage General { get; }
+    public Button SettingsButton { get; }
+
+    GeneralPageParts GeneralParts()
+    {
+        var (volumes, hits, preferences) = (Core.Volumes, Core.HitSounds, Core.Preferences);
+        return new(
+            Core.Settings,
+            Core.General,
+            Core.WindowSettings,
+            new(() => volumes.AudioValue, value => volumes.AudioValue = value, AudioOptionsManager.MinVolume, 1),
+            new(() => volumes.MusicValue, value => volumes.MusicValue = value, AudioOptionsManager.MinVolume, 1),
+            new(() => hits.PegVolume, value => hits.PegVolume = value, 0, 1),
+            new(() => hits.BucketVolume, value => hits.BucketVolume = value, 0, 1),
+            new(() => preferences.GetInt("saveTextPopUp", 1, 7) ?? 7, value => preferences.Set("saveTextPopUp", value)),
+            Core.Saves.SaveTheGameData
+        );
+    }
 
     /// <summary>The last thing to happen before the program ends in an orderly way.</summary>
     public void Quit()
