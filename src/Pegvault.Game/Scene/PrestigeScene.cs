@@ -1,4 +1,6 @@
 using Pegvault.Game.Prestige;
+using Pegvault.Platform.Controls;
+using Pegvault.Platform.Scenes;
 
 namespace Pegvault.Game.Scene;
 
@@ -19,6 +21,27 @@ public sealed class PrestigeScene
         Redraw = new(state.Prestige, state.Screens, core.Audio, Calls);
         Flow = new(state.Screens, state.Prestige, state.Balls, state.Board, core.Audio, core.Scheduler, Redraw, Calls);
         PrestigeStartUp.Start(core.Scheduler, state.Prestige, state.Stats, Redraw, Calls);
+
+        var layers = core.Layers;
+        Page = new(layers.Column, new(635, -150), core.Strings, state.Prestige, Flow);
+        Tree = new(
+            layers.Tree,
+            layers.Tooltips,
+            core.Host.Content.Tree,
+            core.Strings,
+            state.Prestige,
+            state.Screens,
+            Purchases,
+            Flow,
+            Redraw,
+            core.Audio
+        );
+        Confirm = new(layers.Dialogs, core.Strings, Flow);
+        Levels = new(layers.Dialogs, core.Strings, state.Prestige, Flow);
+        Transition = layers.Transition.AddTransition(() => Flow.IsCurtainDown);
+        // Play goes on under the tree while the player looks at it; only a Vaultrising clears the board away.
+        layers.Play.ShowWhen(() => Flow.IsPlayShown);
+        layers.Backdrop.ShowWhen(() => !Flow.IsTreeShown);
     }
 
     /// <summary>What a Vaultrising asks of the board, the shop and the ball pages.</summary>
@@ -26,4 +49,10 @@ public sealed class PrestigeScene
     public PrestigePurchases Purchases { get; }
     public TreeRedraw Redraw { get; }
     public Vaultrising Flow { get; }
+
+    public PrestigePage Page { get; }
+    public TreeScreen Tree { get; }
+    public ConfirmDialog Confirm { get; }
+    public LevelChoice Levels { get; }
+    public Control Transition { get; }
 }

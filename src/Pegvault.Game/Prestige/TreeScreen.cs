@@ -1,0 +1,113 @@
+using Pegvault.Game.Localization;
+using Pegvault.Game.Look;
+using Pegvault.Game.Shell.Audio;
+using Pegvault.Game.State;
+using Pegvault.Platform.Controls;
+using Pegvault.Platform.Scenes;
+
+namespace Pegvault.Game.Prestige;
+
+/// <summary>The tree screen: the tree to drag and zoom, the prestige points, and the way out.</summary>
+public sealed class TreeScreen
+{
+    /// <summary>Where the tree opens: far enough out to see every branch's first nodes around the root.</summary>
+    public const float OpeningZoom = 0.75f;
+
+    readonly Dictionary<NodeId, Button> nodes = [];
+
+    public TreeScreen(
+        Node layer,
+        Node tooltips,
+        TreeLayout layout,
+        LocalizationStrings strings,
+        PrestigeState tree,
+        ScreenFlags screens,
+        PrestigePurchases shop,
+        Vaultrising flow,
+        TreeRedraw redraw,
+        AudioManager audio
+    )
+    {
+        var texts = strings.Vaultrising;
+        Screen = layer.Add(new Modal(darkness: 1));
+        Screen.ShowWhen(() => flow.IsTreeShown);
+        var scene = Screen.Content;
+        scene.Add(new Backdrop { Sprite = "backdrops/tree" });
+        View = scene.Add(new PanView(layout.Bounds) { Size = new(20_000) });
+        Zoom = new(View, screens);
+        View.Scrolled = notches => Zoom.Scroll(notches, Screen.Stage!.Input.Pointer.Position);
+        View.Content.AddLines(layout, tree, redraw);
+        Panel = new(tooltips, strings, tree, shop, screens, audio);
+        foreach (var row in PrestigeTree.Nodes)
+        {
+            var node = View.Content.AddNode(row, layout[row.Id].At, tree, shop);
+            nodes[row.Id] = node;
+            if (screens.IsMobile)
+            {
+                node.EnableWhen(() => tree.LookOf(row) != NodeLook.Locked);
+                node.Clicked += () =>
+                {
+                    audio.ClickSound();
+                    Panel.OpenOverBackdrop(row.Id);
+                };
+            }
+            else
+            {
+                node.EnableWhen(() => shop.IsForSale(row.Id));
+                node.Clicked += () => shop.Buy(row.Id);
+                Panel.OpenOnHover(node, row.Id);
+            }
+        }
+        Screen.Appeared += Place;
+        Screen.Disappeared += Panel.Close;
+        flow.TreePlaced += Place;
+
+        AddBar(scene, strings, tree, flow, texts);
+        var zoomIn = scene.AddIconButton(Skin.Dark, "tree/zoom-in", new(890, -380), 76);
+        zoomIn.Clicked += () => Zoom.Step(1);
+        var zoomOut = scene.AddIconButton(Skin.Dark, "tree/zoom-out", new(890, -470), 76);
+        zoomOut.Clicked += () => Zoom.Step(-1);
+    }
+
+    public Modal Screen { get; }
+    public PanView View { get; }
+    public ZoomPrestige Zoom { get; }
+    public NodePanel Panel { get; }
+
+    /// <summary>Leaves the tree when looking at it.</summary>
+    public Button Back { get; private set; } = null!;
+
+    /// <summary>Goes on from the tree to the level choice during a Vaultrising.</summary>
+    public Button Leave { get; private set; } = null!;
+
+    public Button Node(NodeId node) => nodes[node];
+
+    /// <summary>Back to the root, at the opening zoom.</summary>
+    public void Place()
+    {
+        View.Content.Scale = OpeningZoom;
+        View.Focus = Vector2.Zero;
+    }
+
+    void AddBar(Node scene, LocalizationStrings strings, PrestigeState tree, Vaultrising flow, VaultrisingTexts texts)
+    {
+        scene
+            .AddImage("ui/ribbon", new(-620, 480), new(560, 84))
+            .AddLabel(new(0, 3), 460, 38)
+            .Says(() => texts.TreeTitle);
+        var counter = scene.AddImage("ui/pill", new(0, 480), new(380, 80));
+        counter.AddIcon("icons/prestige", new(-140, 0), 56);
+        counter.AddLabel(new(30, 0), 280, 40, Theme.Prestige).Says(() => tree.ShownPoints, strings.Numbers.Short);
+        var back = scene.AddButton(Skin.Dark, new(720, 480), new(380, 84), () => texts.Back, "icons/arrow-left");
+        back.ShowWhen(() => flow.IsOnlyViewingBarShown);
+        back.Clicked += flow.ExitPrestigeScreenOnlyViewing;
+        Leave = scene.AddButton(Skin.Orange, new(720, 480), new(380, 84), () => texts.ChooseLevel, "icons/arrow-right");
+        Leave.ShowWhen(() => !flow.IsOnlyViewingBarShown);
+        Leave.Clicked += flow.ExitPrestigeScreenOnlyViewing;
+        Back = back;
+        var banner = scene.AddImage("ui/pill", new(0, -480), new(1100, 72));
+        banner
+            .AddLabel(new(0, 2), 1040, 32)
+            .Says(() => flow.IsOnlyViewingBarShown ? texts.OnlyViewing : texts.BuyingHint);
+    }
+}
