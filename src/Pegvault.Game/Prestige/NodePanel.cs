@@ -30,7 +30,6 @@ public sealed class NodePanel
     readonly Label price;
     readonly Label state;
     readonly Node buyRow;
-    readonly Button buy;
     Control? anchor;
 
     public NodePanel(
@@ -52,15 +51,21 @@ public sealed class NodePanel
         price = priceRow.AddLabel(new(-half / 2 + 22, 0), half - 10, TextSize * Magnify, align: Align.Left);
         state = priceRow.AddLabel(new(half / 2, 0), half, TextSize * Magnify, align: Align.Right);
         buyRow = tooltip.AddRow(76);
-        buy = buyRow.AddButton(Skin.Green, default, new(240, 72), () => strings.Vaultrising.Buy);
-        buy.Clicked += () =>
+        Buy = buyRow.AddButton(Skin.Green, default, new(240, 72), () => strings.Vaultrising.Buy);
+        Buy.Clicked += () =>
         {
             if (Shown is { } node)
                 shop.Buy(node);
-            Close();
+            Hide();
         };
         tooltip.CloseButton.Clicked += audio.ClickSound;
     }
+
+    /// <summary>The phone's button that buys the node shown.</summary>
+    public Button Buy { get; }
+
+    /// <summary>The phone's close button.</summary>
+    public Button Close => tooltip.CloseButton;
 
     /// <summary>The node whose panel is open.</summary>
     public NodeId? Shown { get; private set; }
@@ -81,7 +86,7 @@ public sealed class NodePanel
         node.Left += () =>
         {
             if (anchor == node)
-                Close();
+                Hide();
         };
     }
 
@@ -93,7 +98,7 @@ public sealed class NodePanel
         tooltip.ShowOverBackdrop(new(0, 60), PhoneMagnify / Magnify);
     }
 
-    public void Close()
+    public void Hide()
     {
         tooltip.Hide();
         anchor = null;
@@ -116,7 +121,7 @@ public sealed class NodePanel
         var look = tree.LookOf(row);
         state.Text = look == NodeLook.Bought ? texts.Bought : "";
         buyRow.Shown = screens.IsMobile && shop.IsForSale(id);
-        buy.Interactable = shop.CanAfford(id);
+        Buy.Interactable = shop.CanAfford(id);
     }
 
     static string NameOf(Branch branch, VaultrisingTexts texts) =>

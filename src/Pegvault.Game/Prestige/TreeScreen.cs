@@ -59,7 +59,7 @@ public sealed class TreeScreen
             }
         }
         Screen.Appeared += Place;
-        Screen.Disappeared += Panel.Close;
+        Screen.Disappeared += Panel.Hide;
         flow.TreePlaced += Place;
 
         AddBar(scene, strings, tree, flow, texts);

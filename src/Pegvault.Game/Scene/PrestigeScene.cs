@@ -10,6 +10,7 @@ public sealed class PrestigeScene
     public PrestigeScene(Core core)
     {
         var state = core.State;
+        Calls.BackToPool = state.ResetRun;
         Purchases = new(
             state.Prestige,
             state.Stats,
