@@ -48,7 +48,7 @@ public sealed class NodePanel
         var priceRow = tooltip.AddRow(TextSize * Magnify * 1.6f);
         var half = tooltip.RowWidth / 2;
         priceRow.AddIcon("icons/prestige", new(-half + 18, 0), 34);
-        price = priceRow.AddLabel(new(-half / 2 + 22, 0), half - 10, TextSize * Magnify, align: Align.Left);
+        price = priceRow.AddLabel(new(-half / 2 + 40, 0), half - 10, TextSize * Magnify, align: Align.Left);
         state = priceRow.AddLabel(new(half / 2, 0), half, TextSize * Magnify, align: Align.Right);
         buyRow = tooltip.AddRow(76);
         Buy = buyRow.AddButton(Skin.Green, default, new(240, 72), () => strings.Vaultrising.Buy);
