@@ -64,6 +64,9 @@ public sealed class NodePanel
     /// <summary>The phone's button that buys the node shown.</summary>
     public Button Buy { get; }
 
+    /// <summary>The node's price, green once the balance reaches it.</summary>
+    public Label PriceText => price;
+
     /// <summary>The phone's close button.</summary>
     public Button Close => tooltip.CloseButton;
 

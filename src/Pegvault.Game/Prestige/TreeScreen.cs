@@ -2,6 +2,7 @@ using Pegvault.Game.Localization;
 using Pegvault.Game.Look;
 using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.State;
+using Pegvault.Platform.Animation;
 using Pegvault.Platform.Controls;
 using Pegvault.Platform.Scenes;
 
@@ -58,6 +59,7 @@ public sealed class TreeScreen
                 Panel.OpenOnHover(node, row.Id);
             }
         }
+        AddPurchaseBursts(View.Content, layout, shop);
         Screen.Appeared += Place;
         Screen.Disappeared += Panel.Hide;
         flow.TreePlaced += Place;
@@ -87,6 +89,32 @@ public sealed class TreeScreen
     {
         View.Content.Scale = OpeningZoom;
         View.Focus = Vector2.Zero;
+    }
+
+    /// <summary>A bought node throws sparks of its branch's colour, and a ring of light spreads from it.</summary>
+    static void AddPurchaseBursts(Node content, TreeLayout layout, PrestigePurchases shop)
+    {
+        var sparks = content.Add(
+            new Particles(
+                new("fx/spark", Count: 22, Seconds: 0.8f, Speed: 320, Size: 30)
+                {
+                    Additive = true,
+                    Gravity = 240,
+                    Spin = 360,
+                }
+            )
+        );
+        var rings = content.Add(
+            new Particles(
+                new("fx/ring", Count: 1, Seconds: 0.5f, Speed: 0, Size: 130) { Additive = true, Growth = 2.4f }
+            )
+        );
+        shop.Bought += node =>
+        {
+            var colour = NodeArt.Colour(node.Branch);
+            sparks.Burst(layout[node].At, colour);
+            rings.Burst(layout[node].At, colour);
+        };
     }
 
     void AddBar(Node scene, LocalizationStrings strings, PrestigeState tree, Vaultrising flow, VaultrisingTexts texts)

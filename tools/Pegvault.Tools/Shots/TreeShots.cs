@@ -15,6 +15,18 @@ static class TreeShots
         new("tree-viewing", Partway, game => game.Click(game.Scene.Prestige.Page.ViewTree)),
         new("tree-buying", Partway, game => RiseAndWait(game)),
         new(
+            "tree-purchase",
+            Partway,
+            game =>
+            {
+                RiseAndWait(game);
+                game.Click(game.Scene.Prestige.Tree.Node(PU(7)));
+            }
+        )
+        {
+            SettleSeconds = 0.15,
+        },
+        new(
             "tree-whole",
             Partway,
             game =>
@@ -85,9 +97,10 @@ static class TreeShots
         game.Click(game.Scene.Prestige.Confirm.Yes);
     }
 
+    /// <summary>Rises, and waits until the door has swung open again.</summary>
     static void RiseAndWait(TestGame game)
     {
         Rise(game);
-        game.Wait(1.2);
+        game.Wait(1.7);
     }
 }

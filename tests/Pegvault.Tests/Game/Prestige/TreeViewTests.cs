@@ -1,5 +1,7 @@
+using Pegvault.Game.Look;
 using Pegvault.Game.Prestige;
 using Pegvault.Game.State;
+using Pegvault.Platform.Scenes;
 using static Pegvault.Game.State.NodeId;
 
 namespace Pegvault.Tests.Game.Prestige;
@@ -110,5 +112,45 @@ public class TreeViewTests
         game.Click(screen.Panel.Close);
         Assert.False(screen.Panel.IsOpen);
         Assert.False(game.Prestige().Has(G(1)));
+    }
+
+    [Fact]
+    public void A_purchase_lights_the_lines_to_the_nodes_it_opens_which_fill_in_ten_steps_and_rest_full()
+    {
+        var game = Rising.Start(save =>
+        {
+            save.Prestige.PrestigePoints = 1_000;
+            save.Prestige.SetBought(Root);
+        });
+        Image[] Lit() =>
+            [.. game.Stage.Root.VisibleNodes().OfType<Image>().Where(image => image.Sprite == "tree/line")];
+        game.Wait(0.5);
+        Assert.Equal(6, Lit().Length);
+        Assert.All(Lit(), line => Assert.Equal(1, line.FillAmount));
+
+        game.Click(game.Tree().Tree.Node(G(1)));
+        var lit = Lit().Where(line => line.FillAmount < 1).ToArray();
+        Assert.Equal(2, lit.Length);
+        var fills = new List<float>();
+        for (var tick = 0; tick < 40; tick++, game.Tick())
+            fills.Add(lit[0].FillAmount);
+        Assert.Equal([0.11f, 0.22f, 0.33f], fills.Distinct().Take(3).Select(fill => MathF.Round(fill, 2)));
+        Assert.Equal(1, fills[^1]);
+        Assert.Equal(8, Lit().Length);
+    }
+
+    [Fact]
+    public void The_price_is_green_when_the_balance_reaches_it_and_red_below()
+    {
+        var game = Rising.Start(save => save.Prestige.SetBought(Root));
+        var (screen, price) = (game.Tree().Tree, game.Tree().Purchases.Price(G(1)));
+        foreach (var (points, colour) in new[] { (price, Theme.Reached(true)), (price - 1, Theme.Reached(false)) })
+        {
+            game.Prestige().PrestigePoints = points;
+            game.MoveTo(new(-900, -500));
+            game.Hover(screen.Node(G(1)));
+            Assert.Equal($"{price}", screen.Panel.PriceText.Text);
+            Assert.Equal(colour, screen.Panel.PriceText.Color);
+        }
     }
 }

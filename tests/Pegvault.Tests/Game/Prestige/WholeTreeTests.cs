@@ -115,6 +115,27 @@ public class WholeTreeTests
         Assert.Equal(started, game.State.Stats.TotalPRestigePoints);
     }
 
+    [Fact]
+    public void The_tree_reset_clears_every_flag_and_the_red_pegs_and_keeps_the_points_and_values()
+    {
+        var game = TestGame.Start(save =>
+        {
+            save.Prestige.PrestigePoints = 300;
+            save.Prestige.LevelSelected = 4;
+            save.Prestige.GoldenPegChance = 40;
+            save.Prestige.IsRedPegUnlocked = true;
+            foreach (var node in NodeId.All)
+                save.Prestige.SetBought(node);
+        });
+        game.Tree().Redraw.ResetPrestige();
+        Assert.DoesNotContain(NodeId.All, game.Prestige().Has);
+        Assert.False(game.Prestige().IsRedPegUnlocked);
+        Assert.Equal(
+            (300, 4, 40f),
+            (game.Prestige().PrestigePoints, game.Prestige().LevelSelected, game.Prestige().GoldenPegChance)
+        );
+    }
+
     /// <summary>Buys every node of the tree, each time picking at random among those for sale.</summary>
     static TestGame BuyAll(int seed)
     {
