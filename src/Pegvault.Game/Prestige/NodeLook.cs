@@ -15,10 +15,17 @@ public enum NodeLook
 public static class NodeLooks
 {
     /// <summary>Follows from the bought flags alone, so redrawing the tree from a save is just drawing it.</summary>
-    public static NodeLook LookOf(this PrestigeState tree, NodeRow node) =>
-        tree.Has(node.Id) ? NodeLook.Bought
-        : node.Parents.Count == 0 || node.Parents.Any(tree.Has) ? NodeLook.Available
-        : NodeLook.Locked;
+    public static NodeLook LookOf(this PrestigeState tree, NodeRow node)
+    {
+        if (tree.Has(node.Id))
+            return NodeLook.Bought;
+        // Each node on the screen asks every tick, so this allocates nothing.
+        var parents = node.Parents;
+        for (var i = 0; i < parents.Count; i++)
+            if (tree.Has(parents[i]))
+                return NodeLook.Available;
+        return parents.Count == 0 ? NodeLook.Available : NodeLook.Locked;
+    }
 
     /// <summary>Whether the line from a parent into a node is lit: it is once the parent is bought.</summary>
     public static bool IsLit(this PrestigeState tree, NodeId parent) => tree.Has(parent);

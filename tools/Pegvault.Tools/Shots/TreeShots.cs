@@ -27,6 +27,16 @@ static class TreeShots
             SettleSeconds = 0.15,
         },
         new(
+            "tree-close",
+            Partway,
+            game =>
+            {
+                RiseAndWait(game);
+                game.MoveTo(game.Scene.Prestige.Tree.Node(NP(6)).CanvasPosition);
+                game.Scroll(20);
+            }
+        ),
+        new(
             "tree-whole",
             Partway,
             game =>
