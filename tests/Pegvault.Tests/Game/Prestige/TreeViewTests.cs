@@ -153,4 +153,13 @@ public class TreeViewTests
             Assert.Equal(colour, screen.Panel.PriceText.Color);
         }
     }
+
+    [Fact]
+    public void A_tick_with_the_tree_open_allocates_nothing()
+    {
+        var game = Rising.Start(save => save.Prestige.SetBought(Root));
+        game.Scene.Prestige.Tree.Zoom.Step(-10);
+        game.Wait(1);
+        Assert.Equal(0, Allocations.Of(() => game.Tick(10)));
+    }
 }
