@@ -37,6 +37,9 @@ public sealed class TreeScreen
         View = scene.Add(new PanView(layout.Bounds) { Size = new(20_000) });
         Zoom = new(View, screens);
         View.Scrolled = notches => Zoom.Scroll(notches, Screen.Stage!.Input.Pointer.Position);
+        var halo = View.Content.AddIcon("fx/rays", default, 520, NodeArt.Colour(Branch.Root).Faded(0.22f));
+        halo.Additive = true;
+        halo.Play(Motions.RotationAnimation(8));
         View.Content.AddLines(layout, tree, redraw);
         Panel = new(tooltips, strings, tree, shop, screens, audio);
         foreach (var row in PrestigeTree.Nodes)
