@@ -29,7 +29,6 @@ public sealed class TreeScreen
         AudioManager audio
     )
     {
-        var texts = strings.Vaultrising;
         Screen = layer.Add(new Modal(darkness: 1));
         Screen.ShowWhen(() => flow.IsTreeShown);
         var scene = Screen.Content;
@@ -67,7 +66,7 @@ public sealed class TreeScreen
         Screen.Disappeared += Panel.Hide;
         flow.TreePlaced += Place;
 
-        AddBar(scene, strings, tree, flow, texts);
+        AddBar(scene, strings, tree, flow);
         var zoomIn = scene.AddIconButton(Skin.Dark, "tree/zoom-in", new(890, -380), 76);
         zoomIn.Clicked += () => Zoom.Step(1);
         var zoomOut = scene.AddIconButton(Skin.Dark, "tree/zoom-out", new(890, -470), 76);
@@ -120,25 +119,36 @@ public sealed class TreeScreen
         };
     }
 
-    void AddBar(Node scene, LocalizationStrings strings, PrestigeState tree, Vaultrising flow, VaultrisingTexts texts)
+    void AddBar(Node scene, LocalizationStrings strings, PrestigeState tree, Vaultrising flow)
     {
         scene
             .AddImage("ui/ribbon", new(-620, 480), new(560, 84))
             .AddLabel(new(0, 3), 460, 38)
-            .Says(() => texts.TreeTitle);
+            .Says(() => strings.Vaultrising.TreeTitle);
         var counter = scene.AddImage("ui/pill", new(0, 480), new(380, 80));
         counter.AddIcon("icons/prestige", new(-140, 0), 56);
         counter.AddLabel(new(30, 0), 280, 40, Theme.Prestige).Says(() => tree.ShownPoints, strings.Numbers.Short);
-        var back = scene.AddButton(Skin.Dark, new(720, 480), new(380, 84), () => texts.Back, "icons/arrow-left");
-        back.ShowWhen(() => flow.IsOnlyViewingBarShown);
-        back.Clicked += flow.ExitPrestigeScreenOnlyViewing;
-        Leave = scene.AddButton(Skin.Orange, new(720, 480), new(380, 84), () => texts.ChooseLevel, "icons/arrow-right");
+        Back = scene.AddButton(
+            Skin.Dark,
+            new(720, 480),
+            new(380, 84),
+            () => strings.Vaultrising.Back,
+            "icons/arrow-left"
+        );
+        Back.ShowWhen(() => flow.IsOnlyViewingBarShown);
+        Back.Clicked += flow.ExitPrestigeScreenOnlyViewing;
+        Leave = scene.AddButton(
+            Skin.Orange,
+            new(720, 480),
+            new(380, 84),
+            () => strings.Vaultrising.ChooseLevel,
+            "icons/arrow-right"
+        );
         Leave.ShowWhen(() => !flow.IsOnlyViewingBarShown);
         Leave.Clicked += flow.ExitPrestigeScreenOnlyViewing;
-        Back = back;
         var banner = scene.AddImage("ui/pill", new(0, -480), new(1100, 72));
         banner
             .AddLabel(new(0, 2), 1040, 32)
-            .Says(() => flow.IsOnlyViewingBarShown ? texts.OnlyViewing : texts.BuyingHint);
+            .Says(() => flow.IsOnlyViewingBarShown ? strings.Vaultrising.OnlyViewing : strings.Vaultrising.BuyingHint);
     }
 }
