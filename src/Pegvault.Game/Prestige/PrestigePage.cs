@@ -15,9 +15,7 @@ public sealed class PrestigePage
         var texts = () => strings.Vaultrising;
         Page = parent.AddPanel(at, new(610, 640), "ui/panel-inset");
         Page.AddTitle(new(0, 300), 420).Says(() => texts().PageTitle);
-        var counter = Page.AddImage("ui/pill", new(0, 212), new(400, 76));
-        counter.AddIcon("icons/prestige", new(-150, 0), 54);
-        counter.AddLabel(new(26, 0), 290, 40, Theme.Prestige).Says(() => tree.ShownPoints, strings.Numbers.Short);
+        Page.AddPrestigeCounter(new(0, 212), 400, tree, strings.Numbers);
         Page.AddText(new(0, 118), new(560, 100), 25).Says(() => texts().PageHint);
         var summary = Page.AddImage("ui/panel-inset", new(0, -70), new(570, 190));
         summary.AddText(new(0, 44), new(530, 80), 23, align: Align.Left).Says(() => texts().PageResets);

@@ -125,9 +125,7 @@ public sealed class TreeScreen
             .AddImage("ui/ribbon", new(-620, 480), new(560, 84))
             .AddLabel(new(0, 3), 460, 38)
             .Says(() => strings.Vaultrising.TreeTitle);
-        var counter = scene.AddImage("ui/pill", new(0, 480), new(380, 80));
-        counter.AddIcon("icons/prestige", new(-140, 0), 56);
-        counter.AddLabel(new(30, 0), 280, 40, Theme.Prestige).Says(() => tree.ShownPoints, strings.Numbers.Short);
+        scene.AddPrestigeCounter(new(0, 480), 380, tree, strings.Numbers);
         Back = scene.AddButton(
             Skin.Dark,
             new(720, 480),

@@ -25,6 +25,7 @@ public sealed class PrestigeScene
 
         var layers = core.Layers;
         Page = new(layers.Column, new(635, -150), core.Strings, state.Prestige, Flow);
+        layers.Column.AddPrestigeCounter(new(800, 490), 300, state.Prestige, core.Strings.Numbers);
         Tree = new(
             layers.Tree,
             layers.Tooltips,
