@@ -79,7 +79,7 @@ public sealed class Core
 
     void OnKey(Key key)
     {
-        // The tree keeps Escape for itself.
+        // Over the tree, Escape does nothing.
         if (key == Key.Escape && !State.Screens.IsInPrestigeScreen)
             Settings.OpenSettings();
     }

@@ -1,4 +1,5 @@
 using Pegvault.Game.Board.Layouts;
+using Pegvault.Game.Prestige;
 using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.Shell.Settings;
 using Pegvault.Platform.Storage;
@@ -10,6 +11,7 @@ public sealed record GameContent
 {
     public required BoardLibrary Boards { get; init; }
     public required SoundBank Sounds { get; init; }
+    public required TreeLayout Tree { get; init; }
 
     /// <summary>The pages of the settings screen's link buttons.</summary>
     public LinkAddresses Links { get; init; } = LinkAddresses.None;
@@ -20,6 +22,7 @@ public sealed record GameContent
         {
             Boards = new(folder),
             Sounds = SoundBank.Load(folder),
+            Tree = TreeLayout.Load(folder),
             Links = LinkAddresses.Load(folder),
         };
 }

@@ -40,9 +40,11 @@ public sealed class GameScene
             host.Phone
         );
         Offline = new(Core.Layers.Offline, Core.Offline, Core.Strings, Core.Audio);
+        Prestige = new(Core);
     }
 
     public Core Core { get; }
+    public PrestigeScene Prestige { get; }
     public Stage Stage => Core.Stage;
     public SettingsScreen Settings { get; }
     public ChallengeList Challenges { get; }
