@@ -41,6 +41,22 @@ public class GeneralPageTests
     }
 
     [Fact]
+    public void On_a_phone_the_settings_button_stays_above_the_screen_and_closes_it()
+    {
+        var game = TestGame.Start(save => { }, host => host with { Phone = true });
+        game.Click(game.Scene.SettingsButton);
+        Assert.True(game.Scene.Settings.Screen.IsVisible);
+        Assert.False(game.Scene.Settings.ExitButton.IsVisible);
+        Assert.Null(game.Scene.General.Resolutions);
+        Assert.Empty(game.Scene.General.Flags);
+        Assert.Null(game.Scene.General.QuitButton);
+
+        game.Click(game.Scene.SettingsButton);
+        Assert.False(game.Scene.Settings.Screen.IsVisible);
+        Assert.False(game.State.Screens.IsInSettings);
+    }
+
+    [Fact]
     public void The_first_flag_is_marked_silently_and_a_press_on_another_clicks_and_changes_the_language()
     {
         var heard = new RecordingAudioDevice();
