@@ -3,6 +3,7 @@ using Pegvault.Game.Goals.Pages;
 using Pegvault.Game.Look;
 using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.Shell.Settings;
+using Pegvault.Game.Shell.Tooltips;
 using Pegvault.Platform.Controls;
 using Pegvault.Platform.Scenes;
 
@@ -41,6 +42,7 @@ public sealed class GameScene
         );
         Offline = new(Core.Layers.Offline, Core.Offline, Core.Strings, Core.Audio);
         Prestige = new(Core);
+        LevelTooltip = new(Core.Layers.Tooltips, Prestige.Levels.Frame, Prestige.Flow.IsOpen, Core.Strings, host.Phone);
     }
 
     public Core Core { get; }
@@ -53,6 +55,7 @@ public sealed class GameScene
     public OfflinePanel Offline { get; }
     public GeneralPage General { get; }
     public Button SettingsButton { get; }
+    public LevelTooltip LevelTooltip { get; }
 
     GeneralPageParts GeneralParts()
     {

@@ -1,0 +1,28 @@
+using Pegvault.Game.State;
+using Pegvault.Game.State.Saving;
+
+namespace Pegvault.Tools.Shots;
+
+/// <summary>The ways to the tooltips of the shell.</summary>
+static class TooltipShots
+{
+    public static IReadOnlyList<Shot> All { get; } =
+    [new("level-tooltip", ThreeLevels, game => HoverLevel(game, 3)) { ExistsOn = phone => !phone }];
+
+    static void ThreeLevels(GameData save)
+    {
+        save.Prestige.PrestigePoints = 120;
+        foreach (var node in new[] { NodeId.Root, NodeId.Level(2), NodeId.Level(3) })
+            save.Prestige.SetBought(node);
+    }
+
+    static void HoverLevel(TestGame game, int level)
+    {
+        var prestige = game.Scene.Prestige;
+        game.Click(prestige.Page.Vaultrise);
+        game.Click(prestige.Confirm.Yes);
+        game.Wait(1.7);
+        game.Click(prestige.Tree.Leave);
+        game.Hover(prestige.Levels.Frame(level));
+    }
+}
