@@ -2,6 +2,7 @@ using Pegvault.Game.Goals;
 using Pegvault.Game.Localization;
 using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.Shell.Settings;
+using Pegvault.Game.Shell.Tutorial;
 using Pegvault.Game.State;
 using Pegvault.Game.State.Saving;
 using Pegvault.Platform;
@@ -48,6 +49,8 @@ public sealed class Core
         Settings.StatsShown += Statistics.DisplayAllStats;
         Achievements.Start(Scheduler);
         WindowSettings.Start(Scheduler);
+        Tutorial = new(State.Tutorial, State.Balls, Scheduler, Audio.ClickSound);
+        Tutorial.Start(Scheduler);
         General.Start();
         Stage.Input.KeyPressed += OnKey;
         Stage.Input.FocusChanged += Volumes.OnFocusChanged;
@@ -76,6 +79,7 @@ public sealed class Core
     public SettingsOptions Settings { get; }
     public GeneralSettings General { get; }
     public WindowSettings WindowSettings { get; }
+    public Tutorial Tutorial { get; }
 
     void OnKey(Key key)
     {

@@ -4,6 +4,7 @@ using Pegvault.Game.Look;
 using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.Shell.Settings;
 using Pegvault.Game.Shell.Tooltips;
+using Pegvault.Game.Shell.Tutorial;
 using Pegvault.Platform.Controls;
 using Pegvault.Platform.Scenes;
 
@@ -40,6 +41,7 @@ public sealed class GameScene
             Core.Settings,
             host.Phone
         );
+        Tutorial = new(Core.Layers.Tutorial, Core.Tutorial, Core.Strings);
         Offline = new(Core.Layers.Offline, Core.Offline, Core.Strings, Core.Audio);
         Prestige = new(Core);
         LevelTooltip = new(Core.Layers.Tooltips, Prestige.Levels.Frame, Prestige.Flow.IsOpen, Core.Strings, host.Phone);
@@ -56,6 +58,7 @@ public sealed class GameScene
     public GeneralPage General { get; }
     public Button SettingsButton { get; }
     public LevelTooltip LevelTooltip { get; }
+    public TutorialView Tutorial { get; }
 
     GeneralPageParts GeneralParts()
     {

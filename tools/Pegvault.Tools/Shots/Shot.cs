@@ -53,6 +53,7 @@ public sealed record Shot(string Name, Action<GameData>? Save, Action<TestGame> 
         new("offline", GoalShots.UnderWay, game => game.Wait(6)) { ComesBackAfter = new(1, 2, 3, 4) },
         .. TreeShots.All,
         .. TooltipShots.All,
+        .. TutorialShots.All,
     ];
 
     static SystemFonts Fonts { get; } = new();
