@@ -158,6 +158,11 @@ static class English
             AutoDropOn = "AUTO DROP <color=green>(ON)",
             BucketString = level => $"BUCKET (LVL{level})",
             GoldenPegString = level => $"GOLDEN PEGS (LVL{level})",
+            Equip = "EQUIP",
+            Equipped = "EQUIPPED",
+            OneX = "1X",
+            PrestigeTree = "PRESTIGE TREE",
+            Vaultrise = "VAULTRISE",
         };
 
     static LevelTexts Levels =>

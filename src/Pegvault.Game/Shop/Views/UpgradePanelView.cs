@@ -1,0 +1,182 @@
+using Pegvault.Game.Localization;
+using Pegvault.Game.Look;
+using Pegvault.Game.State;
+using Pegvault.Platform.Controls;
+using Pegvault.Platform.Scenes;
+
+namespace Pegvault.Game.Shop.Views;
+
+/// <summary>
+/// The panel of the kind opened last: its level, dropper and extra balls with their prices, the equip button and the
+/// pin. With a pointer it opens above the kind's tile; on a phone it opens large over a dark backdrop.
+/// </summary>
+public sealed class UpgradePanelView : Node
+{
+    public static readonly Vector2 PanelSize = new(560, 350);
+    const float TextX = -200;
+    const float IconX = -238;
+    const float PriceX = 178;
+    static readonly Vector2 PriceSize = new(168, 60);
+
+    readonly BallShop rules;
+    readonly BallUpgrades shop;
+    readonly LocalizationStrings strings;
+
+    public UpgradePanelView(
+        BallShop rules,
+        BallUpgrades shop,
+        LocalizationStrings strings,
+        Func<BallKind, Node> tileOf,
+        bool isMobile
+    )
+    {
+        (this.rules, this.shop, this.strings) = (rules, shop, strings);
+        var flags = rules.Flags;
+        if (isMobile)
+            Add(new Modal()).ShowWhen(() => flags.IsPanelShown);
+        Frame = this.AddPanel(default, PanelSize).PlayOnShow(Motions.PopIn).ShowWhen(() => flags.IsPanelShown);
+        Frame.Watch(
+            () => flags.CurrentBallFrame,
+            kind =>
+            {
+                if (kind is not null && !isMobile)
+                    Frame.Position = PlaceAbove(tileOf(kind.Value));
+            }
+        );
+        if (isMobile)
+            Frame.Scale = 1.6f;
+
+        Frame
+            .AddTitle(new(0, PanelSize.Y / 2 - 6), 400)
+            .Says(() => Ball?.Kind is { } k ? strings.Balls.Names(k).Upgrades : "");
+        var pin = Frame.AddIconButton(Skin.Dark, "icons/pin-off", new(-PanelSize.X / 2 + 36, PanelSize.Y / 2 - 36), 52);
+        ((Image)pin.Children[0]).SpriteBy(() => flags.IsHooked ? "icons/pin-on" : "icons/pin-off");
+        pin.Clicked += rules.Panel.HookFrame;
+        pin.Shown = !isMobile;
+        Pin = pin;
+        var close = Frame.AddIconButton(Skin.Red, "icons/close", new(PanelSize.X / 2 - 36, PanelSize.Y / 2 - 36), 52);
+        close.Clicked += rules.Panel.ExitBallUpgradeFrame;
+        CloseButton = close;
+
+        UpgradeButton = AddLevelRow(new(0, 84));
+        AutoButton = AddAutoRow(new(0, 4));
+        PlusButton = AddPlusRow(new(0, -72));
+        AddEquip(new(0, -134));
+    }
+
+    public Control Frame { get; }
+    public Button Pin { get; }
+    public Button CloseButton { get; }
+    public Button UpgradeButton { get; }
+    public Button AutoButton { get; }
+    public Button PlusButton { get; }
+    public Button EquipButton { get; private set; } = null!;
+    public Button AutoToggle { get; private set; } = null!;
+
+    BallState? Ball => rules.Flags.CurrentBallFrame is { } kind ? shop[kind] : null;
+
+    double Gold => shop.Points;
+
+    Button AddLevelRow(Vector2 at)
+    {
+        var row = Frame.AddGroup(at);
+        row.AddIcon("icons/level-up", new(IconX, 0), 48);
+        row.AddLeftLabel(new(TextX, 15), 280, 26).Says(() => Ball?.Level ?? 0, strings.BallLevel);
+        row.AddIcon("icons/gold", new(TextX + 11, -17), 22);
+        row.AddLeftLabel(new(TextX + 28, -17), 252, 22, Theme.Gold)
+            .Says(
+                () => Ball is { } b ? (b.Gold, rules.Levels.StageIncrement(b.Kind)) : default,
+                v => strings.GoldLine(v.Item1, v.Item2)
+            );
+        return AddPriceButton(row, ball => LevelUpgrades.Upgrade(ball), _ => false, rules.Levels.UpgradeBall);
+    }
+
+    Button AddAutoRow(Vector2 at)
+    {
+        var row = Frame.AddGroup(at);
+        row.AddIcon("icons/auto-drop", new(IconX, 0), 48);
+        row.AddLeftLabel(new(TextX, 16), 280, 24)
+            .Says(
+                () => Ball is { } b ? (b.Kind, b.AutoDropTime, b.IsAutoPurchased) : default,
+                _ => Ball is { } b ? strings.IntervalLine(b, AutoDroppers.Cut(b.AutoDropTime)) : ""
+            );
+        var toggle = row.AddButton(Skin.Dark, new(TextX + 118, -20), new(236, 34));
+        toggle
+            .AddImage("ui/toggle-on", new(-92, 0), new(44, 26))
+            .SpriteBy(() => Ball?.IsAutoTurnedOff == true ? "ui/toggle-off" : "ui/toggle-on");
+        toggle
+            .AddLabel(new(22, 1), 180, 18)
+            .Says(() => Ball?.IsAutoTurnedOff == true ? strings.Shop.AutoDropOff : strings.Shop.AutoDropOn);
+        toggle.Clicked += rules.Droppers.ToggleAutoDrop;
+        AutoToggle = toggle;
+        return AddPriceButton(row, AutoDroppers.Auto, ball => ball.IsMaxAuto, rules.Droppers.PurchaseAutoBall);
+    }
+
+    Button AddPlusRow(Vector2 at)
+    {
+        var row = Frame.AddGroup(at);
+        row.AddIcon("icons/extra-ball", new(IconX, 0), 48);
+        row.AddLeftLabel(new(TextX, 0), 280, 26)
+            .Says(
+                () => Ball is { } b ? (b.Kind, b.TotalBalls) : default,
+                _ => Ball is { } b ? strings.OwnedBalls(b) : ""
+            );
+        return AddPriceButton(
+            row,
+            NewBalls.Pluss1,
+            ball => ball.TotalBalls >= BallKinds.MaxOwned,
+            rules.NewBalls.PurchasePluss1Ball
+        );
+    }
+
+    /// <summary>A price that shows the single next step, the Max total, or the word at a limit.</summary>
+    Button AddPriceButton(Node row, Func<BallState, Priced> priced, Func<BallState, bool> atLimit, Func<bool> buy)
+    {
+        var button = row.AddButton(Skin.Dark, new(PriceX, 0), PriceSize).Buys(buy);
+        Offer? Max() => Ball is { } b && rules.Flags.IsMax ? priced(b).MaxOffer(Gold) : null;
+        button.AddPrice(
+            new(0, 3),
+            PriceSize.X - 18,
+            24,
+            () =>
+                Ball is not { } b ? ""
+                : atLimit(b) ? strings.Shop.MaxString
+                : Max() is { Count: >= 2 } offer ? strings.Numbers.Short(offer.Total)
+                : strings.Numbers.Short(priced(b).Price()),
+            () => Ball is { } b && !atLimit(b) && Gold >= priced(b).Price()
+        );
+        button
+            .AddTag(new(0, PriceSize.Y / 2 + 8), 70, () => strings.MaxCount(Max()?.Count ?? 0))
+            .Parent!.ShowWhen(() => rules.Flags.IsMax);
+        return button;
+    }
+
+    void AddEquip(Vector2 at)
+    {
+        var flags = rules.Flags;
+        bool IsEquipped() => flags.CurrentBallFrame is { } kind && shop.Equipped == kind;
+        EquipButton = Frame
+            .AddButton(Skin.Blue, at, new(260, 58), () => strings.Shop.Equip)
+            .ShowWhen(() => !IsEquipped());
+        EquipButton.Clicked += rules.Equipping.EquipFromPanel;
+        var mark = Frame
+            .AddImage("ui/pill", at, new(260, 54), Theme.Night.Faded(0.6f))
+            .ShowWhen(IsEquipped)
+            .PlayOnShow(Motions.Bump);
+        mark.AddIcon("icons/check", new(-90, 0), 34, Theme.Reached(true));
+        mark.AddLabel(new(20, 0), 180, 26, Theme.Reached(true)).Says(() => strings.Shop.Equipped);
+    }
+
+    // Above the tile, within the column, and on the screen.
+    // How far the title's ribbon rises above the panel's top edge.
+    const float TitleRise = 34;
+
+    static Vector2 PlaceAbove(Node tile)
+    {
+        var box = tile.CanvasBox;
+        var half = PanelSize / 2;
+        var x = Math.Clamp(box.Centre.X, ShopLook.ColumnLeft + half.X, ShopLook.ColumnRight - half.X);
+        var y = Math.Min(box.Max.Y + half.Y + 6, Stage.CanvasSize.Y / 2 - half.Y - TitleRise);
+        return new(x, y);
+    }
+}
