@@ -15,7 +15,8 @@ namespace Pegvault.Tests.Game.Shop;
 /// <summary>The shop's rules over a game's state, with its sounds and keys but no screens.</summary>
 sealed class ShopRig : StageDriver
 {
-    public ShopRig(Action<GameState>? setUp = null)
+    /// <param name="listen">Hears the shop before its start-up runs.</param>
+    public ShopRig(Action<GameState>? setUp = null, Action<BallShop>? listen = null)
         : base(new Stage(new PlainFonts()))
     {
         setUp?.Invoke(State);
@@ -24,6 +25,7 @@ sealed class ShopRig : StageDriver
         Challenges = new(goals, Achievements);
         var audio = new AudioManager(AudioRig.Bank, Heard, Stage.Scheduler, new Dice(1), new MemoryLog());
         Shop = new(State, Challenges, Achievements, audio, Stage.Input);
+        listen?.Invoke(Shop);
         Shop.Start(Stage.Scheduler);
         Wait(0.35);
         Heard.Clear();
