@@ -7,29 +7,39 @@ namespace Pegvault.Game.Shop.Views;
 /// <summary>The developers' buttons, in the board's top corner, only when the game is started to test it.</summary>
 static class DevPanel
 {
-    static readonly Vector2 ButtonSize = new(118, 52);
+    const float Gap = 6;
+    const float Height = 52;
+    const float Narrow = 104;
+    const float Wide = 2 * Narrow + Gap;
 
     public static Node Add(Node layer, DevHandlers dev, LocalizationStrings strings)
     {
-        var panel = layer.AddPanel(new(-560, 505), new(7 * (ButtonSize.X + 6) + 14, ButtonSize.Y + 14), "ui/card");
-        var x = -3 * (ButtonSize.X + 6);
-        void Add(string skin, string icon, Func<string> caption, Action handler)
+        var panel = layer.AddPanel(new(-700, 480), new(4 * (Narrow + Gap) + 18, 2 * (Height + Gap) + 18), "ui/card");
+        var (x, y) = (-1.5f * (Narrow + Gap) - Narrow / 2, Height / 2 + Gap / 2);
+        void Add(float width, string skin, string icon, Func<string> caption, Action handler)
         {
-            var button = panel.AddButton(skin, new(x, 0), ButtonSize, caption, icon);
+            var button = panel.AddButton(skin, new(x + width / 2, y), new(width, Height), caption, icon);
             button.Clicked += () =>
             {
                 handler();
                 button.Play(Motions.Bump);
             };
-            x += ButtonSize.X + 6;
+            x += width + Gap;
         }
-        Add(Skin.Gold, "icons/gold", () => "+" + strings.Numbers.Short(dev.PointsIncrease), dev.Pluss1Mill);
-        Add(Skin.Gold, "icons/gold", () => "x10", dev.GivePointsBTN);
-        Add(Skin.Red, "icons/gold", () => "0", dev.RemovePoints);
-        Add(Skin.Red, "icons/settings", () => "0", dev.DeletePreferences);
-        Add(Skin.Orange, "icons/prestige", () => "+50", dev.Pluss50PRestigePoints);
-        Add(Skin.Orange, "icons/prestige", () => "+" + strings.Numbers.Short(100_000_000), dev.Plus1MPrestigePoints);
-        Add(Skin.Red, "icons/prestige", () => "-1000", dev.MinusPP);
+        Add(Wide, Skin.Gold, "icons/gold", () => "+" + strings.Numbers.Short(dev.PointsIncrease), dev.Pluss1Mill);
+        Add(Narrow, Skin.Gold, "icons/gold", () => "x10", dev.GivePointsBTN);
+        Add(Narrow, Skin.Red, "icons/gold", () => "0", dev.RemovePoints);
+        (x, y) = (-2 * (Narrow + Gap) + Gap / 2, -y);
+        Add(Narrow, Skin.Red, "icons/settings", () => "0", dev.DeletePreferences);
+        Add(Narrow, Skin.Orange, "icons/prestige", () => "+50", dev.Pluss50PRestigePoints);
+        Add(
+            Narrow,
+            Skin.Orange,
+            "icons/prestige",
+            () => "+" + strings.Numbers.Short(100_000_000),
+            dev.Plus1MPrestigePoints
+        );
+        Add(Narrow, Skin.Red, "icons/prestige", () => "-1000", dev.MinusPP);
         return panel;
     }
 }

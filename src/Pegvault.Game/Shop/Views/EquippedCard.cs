@@ -41,11 +41,11 @@ static class EquippedCard
         for (var i = 0; i < RowIcons; i++)
         {
             var index = i;
-            card.AddIcon("balls/regular", new(-198 + i * RowStep, -36), 22)
+            card.AddIcon("balls/regular", new(-150 + i * RowStep, -36), 22)
                 .SpriteBy(Sprite)
                 .ShowWhen(() => index < Ready());
         }
-        card.AddLeftLabel(new(64, -36), 100, 22).Says(Ready, ready => "x" + strings.Numbers.Whole(ready));
+        card.AddLeftLabel(new(-214, -36), 46, 22).Says(Ready, ready => "x" + strings.Numbers.Whole(ready));
         return card;
     }
 }
