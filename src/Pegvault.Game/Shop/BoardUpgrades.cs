@@ -17,6 +17,9 @@ public sealed class BoardUpgrades(
     static readonly (int Challenge, float Scale)[] GoldenPegSteps = [(18, 0.03f), (19, 0.04f), (20, 0.05f)];
     static readonly (int Challenge, float Scale)[] BucketSteps = [(21, 0.03f), (22, 0.04f), (23, 0.05f)];
 
+    /// <summary>On a phone each upgrade opens in its own panel, and buys only from there.</summary>
+    public bool IsMobile => isMobile;
+
     public static Priced Offer(BoardUpgrade upgrade) =>
         new(() => upgrade.Price, price => upgrade.Price = price, PriceStep.BoardPriceIncrease, () => int.MaxValue);
 

@@ -6,9 +6,6 @@ namespace Pegvault.Game.Shop;
 /// <summary>Switches among the three ball pages and the prestige page. The number keys follow the page shown.</summary>
 public sealed class TabsAndFrames(BallUpgrades shop, ShopFlags flags, UpgradePanel panel, AudioManager audio)
 {
-    public const float SmallEquipSize = 0.736f;
-    public const float BigEquipSize = 1.228f;
-
     /// <summary>The page that holds the equipped kind, if a kind is equipped.</summary>
     public ShopPage? EquippedPage => shop.Equipped is { } kind ? ShopFlags.PageOf(kind) : null;
 

@@ -28,7 +28,7 @@ public sealed class Till(BallUpgrades shop, AllStats stats, ShopFlags flags, Aud
         {
             var price = item.Price();
             shop.Points -= price;
-            stats.TotalGoldSpent += price;
+            SetTotalGoldSpent(price);
             step();
             item.SetPrice(PriceStep.Next(price, item.Factor));
         }
@@ -39,8 +39,10 @@ public sealed class Till(BallUpgrades shop, AllStats stats, ShopFlags flags, Aud
     public void Pay(double price)
     {
         shop.Points -= price;
-        stats.TotalGoldSpent += price;
+        SetTotalGoldSpent(price);
     }
+
+    public void SetTotalGoldSpent(double gold) => stats.TotalGoldSpent += gold;
 
     public bool CantAfford()
     {

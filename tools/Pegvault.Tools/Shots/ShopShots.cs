@@ -41,6 +41,7 @@ static class ShopShots
             }
         ),
         new("shop-prestige", LateGame, game => game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab)),
+        new("shop-bucket", MidGame, game => game.Click(game.Scene.ShopColumn.Bucket)) { ExistsOn = phone => phone },
         new("dev", MidGame, _ => { }) { ExistsOn = phone => !phone },
     ];
 

@@ -36,7 +36,7 @@ public sealed class BallTile : Button
         Clicked += () => rules.Panel.OpenBallUpgradeFrame(kind);
         RightClicked += () => rules.Droppers.RightClickToggle(kind);
 
-        var owned = this.AddGroup().ShowWhen(() => ball.Purchased);
+        var owned = this.AddGroup().ShowWhen(() => ball.Purchased).PlayOnShow(Motions.PopIn);
         owned.AddIcon(kind.Row().Sprite, new(0, 24), 96);
         owned.AddLabel(new(0, -46), 178, 24).Says(() => strings.Balls.Names(kind).Name);
         owned.AddLabel(new(0, -72), 178, 20, Theme.Muted).Says(() => ball.Level, strings.BallLevel);

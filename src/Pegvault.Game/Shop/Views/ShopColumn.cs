@@ -29,8 +29,7 @@ public sealed class ShopColumn
         var (state, strings) = (core.State, core.Strings);
         var column = core.Layers.Column.AddGroup();
         EquippedCard.Add(column, new(635, EquippedY), state.Balls, state.Stocks, strings);
-        var (bucket, goldenPegs) = BoardUpgradeButtons.Add(column, BoardUpgradesY, rules, state.Balls, strings);
-        (Bucket, GoldenPegs) = (bucket, goldenPegs);
+        BoardUpgrades = new(column, core.Layers.Panels, BoardUpgradesY, rules, state.Balls, strings);
 
         Pages = column.AddGroup();
         for (var page = ShopPage.Balls1; page <= ShopPage.Balls3; page++)
@@ -83,8 +82,9 @@ public sealed class ShopColumn
 
     public Node Pages { get; }
     public Image EquippedMarker { get; }
-    public Button Bucket { get; }
-    public Button GoldenPegs { get; }
+    public BoardUpgradeButtons BoardUpgrades { get; }
+    public Button Bucket => BoardUpgrades.Bucket;
+    public Button GoldenPegs => BoardUpgrades.GoldenPegs;
     public PrestigePage Prestige { get; }
     public TabBar Tabs { get; }
     public MaxTab MaxTab { get; }

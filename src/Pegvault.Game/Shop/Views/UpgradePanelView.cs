@@ -1,6 +1,7 @@
 using Pegvault.Game.Localization;
 using Pegvault.Game.Look;
 using Pegvault.Game.State;
+using Pegvault.Platform;
 using Pegvault.Platform.Controls;
 using Pegvault.Platform.Scenes;
 
@@ -35,12 +36,19 @@ public sealed class UpgradePanelView : Node
         if (isMobile)
             Add(new Modal()).ShowWhen(() => flags.IsPanelShown);
         Frame = this.AddPanel(default, PanelSize).PlayOnShow(Motions.PopIn).ShowWhen(() => flags.IsPanelShown);
+        // Points down at the tile that the panel belongs to.
+        var tail = Frame.AddImage("ui/panel-tail", new(0, -PanelSize.Y / 2 - TailSize.Y / 2 + TailOverlap), TailSize);
+        tail.Shown = !isMobile;
         Frame.Watch(
             () => flags.CurrentBallFrame,
             kind =>
             {
-                if (kind is not null && !isMobile)
-                    Frame.Position = PlaceAbove(tileOf(kind.Value));
+                if (kind is null || isMobile)
+                    return;
+                var tile = tileOf(kind.Value).CanvasBox;
+                Frame.Position = PlaceAbove(tile);
+                var reach = PanelSize.X / 2 - 2 * TailSize.X;
+                tail.Position = tail.Position with { X = Math.Clamp(tile.Centre.X - Frame.Position.X, -reach, reach) };
             }
         );
         if (isMobile)
@@ -170,13 +178,19 @@ public sealed class UpgradePanelView : Node
     // Above the tile, within the column, and on the screen.
     // How far the title's ribbon rises above the panel's top edge.
     const float TitleRise = 34;
+    static readonly Vector2 TailSize = new(56, 44);
 
-    static Vector2 PlaceAbove(Node tile)
+    // The part of the tail that covers the panel's edge, so that the two look like one.
+    const float TailOverlap = 12;
+
+    static Vector2 PlaceAbove(Rect box)
     {
-        var box = tile.CanvasBox;
         var half = PanelSize / 2;
         var x = Math.Clamp(box.Centre.X, ShopLook.ColumnLeft + half.X, ShopLook.ColumnRight - half.X);
-        var y = Math.Min(box.Max.Y + half.Y + 6, Stage.CanvasSize.Y / 2 - half.Y - TitleRise);
+        var y = Math.Min(
+            box.Max.Y + half.Y + TailSize.Y - TailOverlap - 12,
+            Stage.CanvasSize.Y / 2 - half.Y - TitleRise
+        );
         return new(x, y);
     }
 }

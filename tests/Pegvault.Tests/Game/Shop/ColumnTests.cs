@@ -187,4 +187,21 @@ public class ColumnTests
         for (var y = -538; y < 540; y += 12)
             Assert.NotNull(game.Stage.Input.Pointer.ControlAt(new(x, y)));
     }
+
+    [Fact]
+    public void On_a_phone_a_board_upgrade_opens_large_and_buys_only_from_there()
+    {
+        var heard = new RecordingAudioDevice();
+        var game = TestGame.Start(save => save.Balls.Points = 1_000, host => host with { Phone = true, Audio = heard });
+        var flags = game.Scene.Shop.Flags;
+        game.Click(game.Scene.ShopColumn.Bucket);
+        Assert.True(flags.IsBucketFrameOpen);
+        Assert.Equal(1, game.State.Balls.Bucket.Level);
+        Assert.False(game.Scene.Shop.BoardUpgrades.UpgradeGoldenPegs());
+        var (buy, close) = game.Scene.ShopColumn.BoardUpgrades.PhonePanels[0];
+        game.Click(buy);
+        Assert.Equal((2, 200.0), (game.State.Balls.Bucket.Level, game.State.Balls.Points));
+        game.Click(close);
+        Assert.False(flags.IsBucketFrameOpen);
+    }
 }
