@@ -9,12 +9,12 @@ static class DevPanel
 {
     const float Gap = 6;
     const float Height = 52;
-    const float Narrow = 104;
+    const float Narrow = 122;
     const float Wide = 2 * Narrow + Gap;
 
     public static Node Add(Node layer, DevHandlers dev, LocalizationStrings strings)
     {
-        var panel = layer.AddPanel(new(-700, 480), new(4 * (Narrow + Gap) + 18, 2 * (Height + Gap) + 18), "ui/card");
+        var panel = layer.AddPanel(new(-688, 480), new(4 * (Narrow + Gap) + 18, 2 * (Height + Gap) + 18), "ui/card");
         var (x, y) = (-1.5f * (Narrow + Gap) - Narrow / 2, Height / 2 + Gap / 2);
         void Add(float width, string skin, string icon, Func<string> caption, Action handler)
         {
