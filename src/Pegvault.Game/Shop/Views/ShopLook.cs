@@ -8,7 +8,7 @@ using Pegvault.Platform.Text;
 namespace Pegvault.Game.Shop.Views;
 
 /// <summary>The places and pieces that the column's screens share.</summary>
-static class ShopLook
+public static class ShopLook
 {
     public static readonly Vector2 ColumnCentre = new(635, 0);
     public const float ColumnLeft = 310;

@@ -8,6 +8,7 @@ namespace Pegvault.Game.Shop.Views;
 public sealed class TabBar
 {
     const float ArrowSize = 64;
+    const float PauseSize = 56;
 
     public TabBar(Node column, float y, BallShop rules)
     {
@@ -34,27 +35,39 @@ public sealed class TabBar
         Next.EnableWhen(() => tabs.CanShow(flags.Page + 1));
         Next.Watch(() => tabs.CanShow(flags.Page + 1), usable => Next.Alpha = usable ? 1 : 0.5f);
 
-        BallsTab = AddTab(column, new(545, y), "icons/balls", () => flags.Page != ShopPage.Prestige);
+        // Every dropper at once, from any ball page.
+        PauseAll = column
+            .AddIconButton(Skin.Dark, "icons/pause", new(414, y), PauseSize)
+            .ShowWhen(() => flags.Page != ShopPage.Prestige);
+        PauseAll.Clicked += () => rules.Droppers.SetAAllAutoDrop(off: true);
+        ResumeAll = column
+            .AddIconButton(Skin.Dark, "icons/play", new(474, y), PauseSize)
+            .ShowWhen(() => flags.Page != ShopPage.Prestige);
+        ResumeAll.Clicked += () => rules.Droppers.SetAAllAutoDrop(off: false);
+
+        BallsTab = AddTab(column, new(604, y), "icons/balls", () => flags.Page != ShopPage.Prestige);
         BallsTab.Clicked += tabs.AwayFromPrestigeTab;
-        PrestigeTab = AddTab(column, new(725, y), "icons/prestige", () => flags.Page == ShopPage.Prestige);
+        PrestigeTab = AddTab(column, new(766, y), "icons/prestige", () => flags.Page == ShopPage.Prestige);
         PrestigeTab.Clicked += tabs.ToPrestigeTab;
         for (var page = ShopPage.Balls1; page <= ShopPage.Balls3; page++)
         {
             var shown = page;
             BallsTab
-                .AddImage("ui/circle", new(26 + 18 * (int)page, -2), new(12), Theme.Gold)
+                .AddImage("ui/circle", new(10 + 16 * (int)page, -2), new(12), Theme.Gold)
                 .TintBy(() => flags.Page == shown ? Theme.Gold : Theme.Muted.Faded(0.5f));
         }
     }
 
     public Button Back { get; }
     public Button Next { get; }
+    public Button PauseAll { get; }
+    public Button ResumeAll { get; }
     public Button BallsTab { get; }
     public Button PrestigeTab { get; }
 
     static Button AddTab(Node column, Vector2 at, string icon, Func<bool> isOn)
     {
-        var tab = column.AddButton("ui/tab-off", at, new(172, 64));
+        var tab = column.AddButton("ui/tab-off", at, new(152, 64));
         tab.DisabledSprite = "ui/tab-on";
         tab.EnableWhen(() => !isOn());
         tab.AddIcon(icon, new(-30, 3), 44);

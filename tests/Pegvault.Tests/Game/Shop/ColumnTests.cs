@@ -204,4 +204,32 @@ public class ColumnTests
         game.Click(close);
         Assert.False(flags.IsBucketFrameOpen);
     }
+
+    [Fact]
+    public void Droppers_pause_by_right_click_by_the_panels_toggle_and_all_at_once()
+    {
+        var (game, column, _) = Start(save =>
+        {
+            Own(save, BallKind.Red);
+            save.Balls[BallKind.Red].IsAutoPurchased = save.Balls[BallKind.Regular].IsAutoPurchased = true;
+        });
+        var (regular, red, rock) = (
+            game.State.Balls[BallKind.Regular],
+            game.State.Balls[BallKind.Red],
+            game.State.Balls[BallKind.Rock]
+        );
+        game.Click(column.Tile(BallKind.Red), PointerButton.Right);
+        game.Click(column.Tile(BallKind.Rock), PointerButton.Right);
+        Assert.Equal((true, false), (red.IsAutoTurnedOff, rock.IsAutoTurnedOff));
+        Assert.Equal(ShopLook.Paused, column.Tile(BallKind.Red).Tint);
+        game.Click(column.Tile(BallKind.Regular));
+        game.Click(column.Panel.AutoToggle);
+        Assert.True(regular.IsAutoTurnedOff);
+        // Both droppers paused: nothing is skipped.
+        Assert.Equal(0, game.State.Balls.TextSpawnChance);
+        game.Click(column.Tabs.ResumeAll);
+        Assert.DoesNotContain(game.State.Balls.All, ball => ball.IsAutoTurnedOff);
+        game.Click(column.Tabs.PauseAll);
+        Assert.All(game.State.Balls.All, ball => Assert.True(ball.IsAutoTurnedOff));
+    }
 }
