@@ -16,7 +16,7 @@ public sealed class DevHandlers(
     const int StepFactor = 10;
     const int AchievementsPerGift = 5;
     const int SmallPrestigeGift = 50;
-    const int LargePrestigeGift = 100_000_000;
+    public const int LargePrestigeGift = 100_000_000;
     const int PrestigeTaken = 1_000;
 
     /// <summary>The gold that one gift adds.</summary>

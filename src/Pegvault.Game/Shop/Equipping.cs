@@ -17,6 +17,9 @@ public sealed class Equipping(
     static readonly Key[][] SecondPageGroups = [Keys(1, 9)];
     static readonly Key[][] ThirdPageGroups = [Keys(1, 4)];
 
+    // Made once: the keys are read on every tick.
+    readonly Predicate<Key> wentDown = input.WentDown;
+
     /// <summary>A kind has been equipped.</summary>
     public event Action<BallKind>? Equipped;
 
@@ -54,7 +57,7 @@ public sealed class Equipping(
         };
         foreach (var group in groups)
             // Only the first key of a group that went down counts, even when its kind is locked.
-            if (Array.FindIndex(group, input.WentDown) is >= 0 and var index)
+            if (Array.FindIndex(group, wentDown) is >= 0 and var index)
                 Pick(first + (group[index] - Key.Digit1));
     }
 

@@ -38,7 +38,7 @@ public sealed class BallTile : Button
 
         var owned = this.AddGroup().ShowWhen(() => ball.Purchased).PlayOnShow(Motions.PopIn);
         owned.AddIcon(kind.Row().Sprite, new(0, 24), 96);
-        owned.AddLabel(new(0, -46), 178, 24).Says(() => strings.Balls.Names(kind).Name);
+        owned.AddLabel(new(0, -46), 178, 24).Says(() => kind, k => strings.Balls.Names(k).Name);
         owned.AddLabel(new(0, -72), 178, 20, Theme.Muted).Says(() => ball.Level, strings.BallLevel);
         var badge = owned
             .AddImage("ui/circle", new(68, 62), new(40), Theme.Night.Faded(0.8f))
@@ -53,11 +53,11 @@ public sealed class BallTile : Button
 
         var offer = this.AddGroup().ShowWhen(() => rules.NewBalls.IsOnOffer(kind));
         offer.AddIcon(kind.Row().Sprite, new(0, 40), 78);
-        offer.AddLabel(new(0, -14), 178, 22).Says(() => strings.Balls.Names(kind).Name);
+        offer.AddLabel(new(0, -14), 178, 22).Says(() => kind, k => strings.Balls.Names(k).Name);
         var unlock = offer
             .AddButton(Skin.Dark, new(0, -58), new(172, 52))
             .Buys(() => rules.NewBalls.PurchaseNewBall(kind));
-        unlock.AddPrice(new(0, 3), 150, 24, () => strings.Numbers.Short(ball.Price), () => shop.Points >= ball.Price);
+        unlock.AddPrice(new(0, 3), 150, 24, strings, () => (ball.Price, false), () => shop.Points >= ball.Price);
         UnlockButton = unlock;
 
         var locked = this.AddGroup().ShowWhen(() => !ball.Purchased && !rules.NewBalls.IsOnOffer(kind));

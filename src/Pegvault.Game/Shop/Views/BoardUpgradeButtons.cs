@@ -105,10 +105,11 @@ public sealed class BoardUpgradeButtons
             new(80, -12),
             124,
             19,
-            () => strings.Numbers.Short(Max() is { Count: >= 2 } offer ? offer.Total : upgrade.Price),
+            strings,
+            () => (Max() is { Count: >= 2 } offer ? offer.Total : upgrade.Price, false),
             () => shop.Points >= upgrade.Price
         );
-        face.AddTag(new(ButtonSize.X / 2 - 32, ButtonSize.Y / 2 + 4), 64, () => strings.MaxCount(Max()?.Count ?? 0))
+        face.AddTag(new(ButtonSize.X / 2 - 32, ButtonSize.Y / 2 + 4), 64, strings, () => Max()?.Count ?? 0)
             .Parent!.ShowWhen(() => rules.Flags.IsMax);
         return face;
     }

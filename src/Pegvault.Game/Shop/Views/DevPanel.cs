@@ -26,8 +26,21 @@ static class DevPanel
             };
             x += width + Gap;
         }
-        Add(Wide, Skin.Gold, "icons/gold", () => "+" + strings.Numbers.Short(dev.PointsIncrease), dev.Pluss1Mill);
-        Add(Narrow, Skin.Gold, "icons/gold", () => "x10", dev.GivePointsBTN);
+        var step = "";
+        void ShowStep() => step = "+" + strings.Numbers.Short(dev.PointsIncrease);
+        ShowStep();
+        Add(Wide, Skin.Gold, "icons/gold", () => step, dev.Pluss1Mill);
+        Add(
+            Narrow,
+            Skin.Gold,
+            "icons/gold",
+            () => "x10",
+            () =>
+            {
+                dev.GivePointsBTN();
+                ShowStep();
+            }
+        );
         Add(Narrow, Skin.Red, "icons/gold", () => "0", dev.RemovePoints);
         (x, y) = (-2 * (Narrow + Gap) + Gap / 2, -y);
         Add(Narrow, Skin.Red, "icons/settings", () => "0", dev.DeletePreferences);

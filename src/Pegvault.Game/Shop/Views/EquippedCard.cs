@@ -22,12 +22,12 @@ static class EquippedCard
         card.Watch(() => shop.Equipped, _ => card.Children[1].Play(Motions.Bump));
 
         card.AddLeftLabel(new(-220, 27), 400, 28)
-            .Says(() => shop.Equipped is { } k ? strings.Balls.Names(k).Equipped : "");
+            .Says(() => shop.Equipped, kind => kind is { } k ? strings.Balls.Names(k).Equipped : "");
         card.AddLabel(new(246, 27), 110, 20, Theme.Muted).Says(() => Equipped()?.Level ?? 0, strings.BallLevel);
 
         card.AddIcon("icons/bounce", new(-198, -6), 24, Theme.Sky);
         card.AddLeftLabel(new(-185, -6), 110, 20)
-            .Says(() => shop.Equipped is { } k ? strings.BounceClass(k.Row().Bounce) : "");
+            .Says(() => shop.Equipped, kind => kind is { } k ? strings.BounceClass(k.Row().Bounce) : "");
         card.AddIcon("icons/clock", new(-60, -6), 24, Theme.Sky);
         card.AddLeftLabel(new(-47, -6), 130, 20)
             .Says(

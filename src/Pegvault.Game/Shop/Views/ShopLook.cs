@@ -1,3 +1,4 @@
+using Pegvault.Game.Localization;
 using Pegvault.Game.Look;
 using Pegvault.Platform.Animation;
 using Pegvault.Platform.Controls;
@@ -25,13 +26,17 @@ public static class ShopLook
         return button;
     }
 
-    /// <summary>A price with the gold coin before it, green while the gold covers it and red until then.</summary>
+    /// <summary>
+    /// A price with the gold coin before it, or the word for a limit, green while the gold covers the next step and
+    /// red until then.
+    /// </summary>
     public static Label AddPrice(
         this Node parent,
         Vector2 at,
         float width,
         float fontSize,
-        Func<string> text,
+        LocalizationStrings strings,
+        Func<(double Amount, bool AtLimit)> price,
         Func<bool> affordable
     )
     {
@@ -39,16 +44,22 @@ public static class ShopLook
         parent.AddIcon("icons/gold", at - new Vector2(width / 2 - iconSize / 2, 0), iconSize);
         return parent
             .AddLabel(at + new Vector2(iconSize / 2 + 3, 0), width - iconSize - 6, fontSize)
-            .Says(text)
+            .Says(price, shown => shown.AtLimit ? strings.Shop.MaxString : strings.Numbers.Short(shown.Amount))
             .ColorBy(() => Theme.Reached(affordable()));
     }
 
     /// <summary>A small word in a box, such as a Max count, which shrinks rather than leave the box.</summary>
-    public static Label AddTag(this Node parent, Vector2 at, float width, Func<string> text, Rgba? color = null) =>
+    public static Label AddTag(
+        this Node parent,
+        Vector2 at,
+        float width,
+        LocalizationStrings strings,
+        Func<int> count
+    ) =>
         parent
             .AddImage("ui/pill", at, new(width, 30), Theme.Night.Faded(0.85f))
-            .AddLabel(default, width - 12, 20, color ?? Theme.Gold)
-            .Says(text);
+            .AddLabel(default, width - 12, 20, Theme.Gold)
+            .Says(count, strings.MaxCount);
 
     /// <summary>A line of text that starts at <paramref name="start"/>, the middle of its left edge.</summary>
     public static Label AddLeftLabel(

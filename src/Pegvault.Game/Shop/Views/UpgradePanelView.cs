@@ -56,7 +56,7 @@ public sealed class UpgradePanelView : Node
 
         Frame
             .AddTitle(new(0, PanelSize.Y / 2 - 6), 400)
-            .Says(() => Ball?.Kind is { } k ? strings.Balls.Names(k).Upgrades : "");
+            .Says(() => Ball?.Kind, kind => kind is { } k ? strings.Balls.Names(k).Upgrades : "");
         var pin = Frame.AddIconButton(Skin.Dark, "icons/pin-off", new(-PanelSize.X / 2 + 36, PanelSize.Y / 2 - 36), 52);
         ((Image)pin.Children[0]).SpriteBy(() => flags.IsHooked ? "icons/pin-on" : "icons/pin-off");
         pin.Clicked += rules.Panel.HookFrame;
@@ -138,23 +138,26 @@ public sealed class UpgradePanelView : Node
     }
 
     /// <summary>A price that shows the single next step, the Max total, or the word at a limit.</summary>
-    Button AddPriceButton(Node row, Func<BallState, Priced> priced, Func<BallState, bool> atLimit, Func<bool> buy)
+    Button AddPriceButton(Node row, Func<BallState, Priced> pricedOf, Func<BallState, bool> atLimit, Func<bool> buy)
     {
+        // Made once per kind, so that a tick that redraws nothing allocates nothing.
+        var table = shop.All.Select(pricedOf).ToArray();
+        Priced PricedFor(BallState ball) => table[ball.Kind.Index()];
         var button = row.AddButton(Skin.Dark, new(PriceX, 0), PriceSize).Buys(buy);
-        Offer? Max() => Ball is { } b && rules.Flags.IsMax ? priced(b).MaxOffer(Gold) : null;
+        Offer? Max() => Ball is { } b && rules.Flags.IsMax ? PricedFor(b).MaxOffer(Gold) : null;
         button.AddPrice(
             new(0, 3),
             PriceSize.X - 18,
             24,
+            strings,
             () =>
-                Ball is not { } b ? ""
-                : atLimit(b) ? strings.Shop.MaxString
-                : Max() is { Count: >= 2 } offer ? strings.Numbers.Short(offer.Total)
-                : strings.Numbers.Short(priced(b).Price()),
-            () => Ball is { } b && !atLimit(b) && Gold >= priced(b).Price()
+                Ball is not { } b ? default
+                : atLimit(b) ? (0, true)
+                : (Max() is { Count: >= 2 } offer ? offer.Total : PricedFor(b).Price(), false),
+            () => Ball is { } b && !atLimit(b) && Gold >= PricedFor(b).Price()
         );
         button
-            .AddTag(new(0, PriceSize.Y / 2 + 8), 70, () => strings.MaxCount(Max()?.Count ?? 0))
+            .AddTag(new(0, PriceSize.Y / 2 + 8), 70, strings, () => Max()?.Count ?? 0)
             .Parent!.ShowWhen(() => rules.Flags.IsMax);
         return button;
     }

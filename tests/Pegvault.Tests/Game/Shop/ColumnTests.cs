@@ -232,4 +232,14 @@ public class ColumnTests
         game.Click(column.Tabs.PauseAll);
         Assert.All(game.State.Balls.All, ball => Assert.True(ball.IsAutoTurnedOff));
     }
+
+    [Fact]
+    public void A_tick_of_the_open_shop_allocates_nothing_while_nothing_changes()
+    {
+        var (game, column, _) = Start(save => Own(save, BallKind.Red, BallKind.Rock));
+        game.Click(column.Tile(BallKind.Rock));
+        game.Hold(Key.Tab);
+        game.Tick(10);
+        Assert.Equal(0, Allocations.Of(() => game.Tick()));
+    }
 }
