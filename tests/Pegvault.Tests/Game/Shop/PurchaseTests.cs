@@ -209,4 +209,30 @@ public class PurchaseTests
             && (a.Bucket.Level, a.Bucket.Price, a.Bucket.Increase, a.GoldenPegs.Level, a.GoldenPegs.Price)
                 == (b.Bucket.Level, b.Bucket.Price, b.Bucket.Increase, b.GoldenPegs.Level, b.GoldenPegs.Price);
     }
+
+    [Fact]
+    public void Opening_a_panel_feeds_the_level_challenges_without_buying()
+    {
+        var rig = new ShopRig(state =>
+        {
+            state.Balls[BallKind.Red].Purchased = true;
+            state.Balls[BallKind.Red].Level = 90;
+        });
+        Assert.False(rig.State.Challenges.ChallFinished[15]);
+        rig.Shop.Panel.OpenBallUpgradeFrame(BallKind.Red);
+        Assert.True(rig.State.Challenges.ChallFinished[15]);
+        Assert.Equal(90, rig.State.Challenges.BallUpgradeLevel);
+    }
+
+    [Fact]
+    public void The_ghost_and_rainbow_bonuses_follow_the_balls_in_flight_once_the_kinds_are_owned()
+    {
+        var rig = new ShopRig(state =>
+        {
+            state.Balls[BallKind.Ghost].Purchased = true;
+            state.Board.GhostBallsOnScreen = 3;
+            state.Board.TotalRainbowBallHitPegs = 10;
+        });
+        Assert.Equal((0.15f, 0f), (rig.Balls.TotalGhostBallIncrease, rig.Balls.TotalRainbowBallIncrease));
+    }
 }

@@ -167,4 +167,17 @@ public class ResetTests
         game.Tap(Key.Digit2);
         Assert.Equal(BallKind.Red, state.Balls.Equipped);
     }
+
+    [Fact]
+    public void A_complete_reset_tells_the_board_first_while_the_old_level_is_still_selected()
+    {
+        var rig = new ShopRig(state => state.Prestige.LevelSelected = 4);
+        var heard = new List<string>();
+        rig.Shop.Reset.Wiping += () => heard.Add($"wiping {rig.State.Prestige.LevelSelected}");
+        rig.Shop.Reset.Sweeping += () => heard.Add("sweeping");
+        rig.Shop.Reset.RunReset += () => heard.Add("run reset");
+        rig.Shop.Reset.Wiped += () => heard.Add($"wiped {rig.State.Prestige.LevelSelected}");
+        rig.Shop.Reset.CompleteReset();
+        Assert.Equal(["wiping 4", "run reset", "sweeping", "run reset", "wiped 1"], heard);
+    }
 }
