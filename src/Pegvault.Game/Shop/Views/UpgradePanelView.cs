@@ -17,6 +17,7 @@ public sealed class UpgradePanelView : Node
     const float TextX = -200;
     const float IconX = -238;
     const float PriceX = 178;
+    const float MoveSeconds = 0.15f;
     static readonly Vector2 PriceSize = new(168, 60);
 
     readonly BallShop rules;
@@ -45,8 +46,11 @@ public sealed class UpgradePanelView : Node
             {
                 if (kind is null || isMobile)
                     return;
-                var tile = tileOf(kind.Value).CanvasBox;
+                var (tile, from) = (tileOf(kind.Value).CanvasBox, Frame.Position);
                 Frame.Position = PlaceAbove(tile);
+                // An open panel glides to the next kind's tile.
+                if (Frame.IsPlaying is false && from != default && from != Frame.Position)
+                    Frame.Play(ShopLook.Slide(from, Frame.Position, MoveSeconds));
                 var reach = PanelSize.X / 2 - 2 * TailSize.X;
                 tail.Position = tail.Position with { X = Math.Clamp(tile.Centre.X - Frame.Position.X, -reach, reach) };
             }
