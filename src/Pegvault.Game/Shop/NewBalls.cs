@@ -72,6 +72,7 @@ public sealed class NewBalls(
             {
                 ball.TotalBalls++;
                 stocks[kind]++;
+                flags.IsJustFilled = ball.TotalBalls == BallKinds.MaxOwned;
             }
         );
     }

@@ -41,6 +41,9 @@ public sealed class ShopFlags
     public bool IsBucketFrameOpen { get; set; }
     public bool IsPegFrameOpen { get; set; }
 
+    /// <summary>The panel's kind has just been bought its last ball, since the panel was opened.</summary>
+    public bool IsJustFilled { get; set; }
+
     /// <summary>The start-up has equipped the loaded kind once.</summary>
     public bool GameLoadedIn { get; set; }
 

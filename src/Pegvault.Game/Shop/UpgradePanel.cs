@@ -22,6 +22,7 @@ public sealed class UpgradePanel(
             return;
         audio.ClickSound();
         shop.Chosen = kind;
+        flags.IsJustFilled = false;
         levels.CheckGoldScale(kind);
         var ball = shop[kind];
         if (ball.IsMaxAuto)

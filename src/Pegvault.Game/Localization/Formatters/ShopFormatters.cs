@@ -46,10 +46,13 @@ public static class ShopFormatters
                 ? s.Numbers.F1(ball.AutoDropTime) + s.Shop.SecondAbbreviation
                 : "<color=red>" + s.Shop.LockedString;
 
-        /// <summary>The panel's line of owned balls. The first two kinds have always written the full count closer.</summary>
-        public string OwnedBalls(BallState ball) =>
+        /// <summary>
+        /// The panel's line of owned balls. Opened on a full count, the first two kinds have always written it closer
+        /// than the rest; right after the purchase that fills it, every kind writes it the same.
+        /// </summary>
+        public string OwnedBalls(BallState ball, bool isJustFilled) =>
             ball.TotalBalls < BallKinds.MaxOwned ? $"{s.Numbers.Whole(ball.TotalBalls)} (+1)"
-            : ball.Kind <= BallKind.Red ? s.Numbers.Whole(ball.TotalBalls) + s.Shop.MaxString2
+            : ball.Kind <= BallKind.Red && !isJustFilled ? s.Numbers.Whole(ball.TotalBalls) + s.Shop.MaxString2
             : $"{s.Numbers.Whole(ball.TotalBalls)} {s.Shop.MaxString2}";
 
         /// <summary>A board multiplier and what a level adds to it: "1X(+0.02X)", "1.02X(+0.02X)".</summary>

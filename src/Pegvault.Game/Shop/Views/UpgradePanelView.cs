@@ -130,8 +130,8 @@ public sealed class UpgradePanelView : Node
         row.AddIcon("icons/extra-ball", new(IconX, 0), 48);
         row.AddLeftLabel(new(TextX, 0), 280, 26)
             .Says(
-                () => Ball is { } b ? (b.Kind, b.TotalBalls) : default,
-                _ => Ball is { } b ? strings.OwnedBalls(b) : ""
+                () => Ball is { } b ? (b.Kind, b.TotalBalls, rules.Flags.IsJustFilled) : default,
+                _ => Ball is { } b ? strings.OwnedBalls(b, rules.Flags.IsJustFilled) : ""
             );
         return AddPriceButton(
             row,

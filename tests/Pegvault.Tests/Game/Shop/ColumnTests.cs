@@ -242,4 +242,21 @@ public class ColumnTests
         game.Tick(10);
         Assert.Equal(0, Allocations.Of(() => game.Tick()));
     }
+
+    [Fact]
+    public void The_tenth_ball_shows_the_limit_and_the_first_kinds_write_it_closer_when_opened()
+    {
+        var (game, column, _) = Start(save =>
+        {
+            save.Balls.Points = 1e6;
+            save.Balls[BallKind.Regular].TotalBalls = 9;
+        });
+        game.Click(column.Tile(BallKind.Regular));
+        game.Click(column.Panel.PlusButton);
+        Assert.Contains("10 (MAX)", game.VisibleTexts);
+        Assert.Contains("MAX", game.VisibleTexts);
+        game.Click(column.Tile(BallKind.Regular));
+        game.Click(column.Tile(BallKind.Regular));
+        Assert.Contains("10(MAX)", game.VisibleTexts);
+    }
 }
