@@ -25,11 +25,11 @@ public sealed class BallShop
     {
         (shop, board) = (state.Balls, state.Board);
         var isMobile = state.Screens.IsMobile;
-        Till = new(shop, state.Stats, Flags, audio);
-        Levels = new(shop, state.Challenges, challenges, Flags, Till);
-        NewBalls = new(shop, state.Stocks, achievements, Flags, Till, audio);
-        Droppers = new(shop, state.Challenges, challenges, Flags, Till, audio);
-        BoardUpgrades = new(shop, state.Challenges, Flags, Till, audio, isMobile);
+        var till = new Till(shop, state.Stats, Flags, audio);
+        Levels = new(shop, state.Challenges, challenges, Flags, till);
+        NewBalls = new(shop, state.Stocks, achievements, Flags, till, audio);
+        Droppers = new(shop, state.Challenges, challenges, Flags, till, audio);
+        BoardUpgrades = new(shop, state.Challenges, Flags, till, audio, isMobile);
         BuyMode = new(Flags, input, audio);
         Panel = new(shop, Flags, Levels, audio, isMobile);
         Equipping = new(shop, state.Screens, Flags, input, audio);
@@ -39,7 +39,6 @@ public sealed class BallShop
     }
 
     public ShopFlags Flags { get; } = new();
-    public Till Till { get; }
     public LevelUpgrades Levels { get; }
     public NewBalls NewBalls { get; }
     public AutoDroppers Droppers { get; }

@@ -20,9 +20,6 @@ public sealed class Equipping(
     // Made once: the keys are read on every tick.
     readonly Predicate<Key> wentDown = input.WentDown;
 
-    /// <summary>A kind has been equipped.</summary>
-    public event Action<BallKind>? Equipped;
-
     /// <summary>Equips the kind last chosen in the shop, unless it is equipped already.</summary>
     public void EquipBall(bool playSound)
     {
@@ -31,7 +28,6 @@ public sealed class Equipping(
         if (playSound)
             audio.Play(SoundNames.Equip);
         shop.Equipped = kind;
-        Equipped?.Invoke(kind);
     }
 
     /// <summary>The panel's equip button, which equips the panel's kind whatever a number key chose since.</summary>
