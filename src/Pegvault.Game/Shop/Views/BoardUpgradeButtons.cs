@@ -98,12 +98,12 @@ public sealed class BoardUpgradeButtons
         var priced = BoardUpgrades.Offer(upgrade);
         Offer? Max() => rules.Flags.IsMax ? priced.MaxOffer(shop.Points) : null;
         face.AddIcon(item.Icon, new(-124, 3), 44);
-        face.AddLeftLabel(new(-100, 16), 196, 19).Says(() => upgrade.Level, item.Title);
-        face.AddLeftLabel(new(-100, -12), 116, 17)
+        face.AddLeftLabel(new(-100, 15), 246, 21).Says(() => upgrade.Level, item.Title);
+        face.AddLeftLabel(new(-100, -13), 124, 19)
             .Says(() => (upgrade.Increase, upgrade.Scale), v => strings.Multiplier(v.Item1, v.Item2));
         face.AddPrice(
-            new(80, -12),
-            124,
+            new(86, -13),
+            120,
             19,
             strings,
             () => (Max() is { Count: >= 2 } offer ? offer.Total : upgrade.Price, false),
