@@ -32,9 +32,12 @@ public sealed class GameScene
         );
         Stats = new(Settings.Page(SettingsTab.Stats), Core.State.Stats, Core.State.Prestige, Core.Strings);
         Offline = new(Core.Layers.Offline, Core.Offline, Core.Strings, Core.Audio);
+        Prestige = new(Core);
+        ConnectShopAndPrestige();
     }
 
     public Core Core { get; }
+    public PrestigeScene Prestige { get; }
     public Stage Stage => Core.Stage;
     public BallShop Shop { get; }
     public ShopColumn ShopColumn { get; }
@@ -43,6 +46,14 @@ public sealed class GameScene
     public AchievementGrid Achievements { get; }
     public StatsPage Stats { get; }
     public OfflinePanel Offline { get; }
+
+    // The prestige page is the shop's fourth page, and a Vaultrising resets the run through the shop.
+    void ConnectShopAndPrestige()
+    {
+        Prestige.Page.Page.ShowWhen(() => Shop.Flags.Page == ShopPage.Prestige);
+        Prestige.Calls.BackToPool = Shop.Reset.BackToPool;
+        Prestige.Calls.ShowFirstBallPage = Shop.Tabs.ShowFirstBallPage;
+    }
 
     /// <summary>The last thing to happen before the program ends in an orderly way.</summary>
     public void Quit()

@@ -35,6 +35,9 @@ public sealed class TabsAndFrames(BallUpgrades shop, ShopFlags flags, UpgradePan
         Show(ShopPage.Prestige);
     }
 
+    /// <summary>Shows the first page without a sound, as the end of a Vaultrising does.</summary>
+    public void ShowFirstBallPage() => flags.Page = ShopPage.Balls1;
+
     /// <summary>Shows the page of the equipped kind, as at the start.</summary>
     public void ShowEquippedPage() => flags.Page = EquippedPage ?? ShopPage.Balls1;
 

@@ -30,6 +30,4 @@ public sealed record ShopTexts
     public required string Equip { get; init; }
     public required string Equipped { get; init; }
     public required string OneX { get; init; }
-    public required string PrestigeTree { get; init; }
-    public required string Vaultrise { get; init; }
 }

@@ -55,9 +55,6 @@ public sealed class ShopColumn
             }
         );
 
-        Prestige = column
-            .Add(new PrestigePage(state.Prestige, strings))
-            .ShowWhen(() => rules.Flags.Page == ShopPage.Prestige);
         Tabs = new(column, TabsY, rules);
         MaxTab = new(column, MaxTabY, rules, strings);
         Panel = core.Layers.Panels.Add(
@@ -85,7 +82,6 @@ public sealed class ShopColumn
     public BoardUpgradeButtons BoardUpgrades { get; }
     public Button Bucket => BoardUpgrades.Bucket;
     public Button GoldenPegs => BoardUpgrades.GoldenPegs;
-    public PrestigePage Prestige { get; }
     public TabBar Tabs { get; }
     public MaxTab MaxTab { get; }
     public UpgradePanelView Panel { get; }

@@ -158,7 +158,7 @@ public class ColumnTests
         game.Click(column.Tabs.PrestigeTab);
         Assert.False(column.Panel.Frame.IsVisible);
         Assert.False(Flags(game).IsHooked);
-        Assert.True(column.Prestige.IsVisible);
+        Assert.True(game.Scene.Prestige.Page.Page.IsVisible);
         game.Tap(Key.Digit2);
         Assert.Equal(BallKind.Regular, game.State.Balls.Equipped);
         game.Click(column.Tabs.BallsTab);
