@@ -180,4 +180,39 @@ public class ResetTests
         rig.Shop.Reset.CompleteReset();
         Assert.Equal(["wiping 4", "run reset", "sweeping", "run reset", "wiped 1"], heard);
     }
+
+    [Fact]
+    public void A_vaultrising_resets_the_ball_economy_through_the_shop_and_comes_back_to_the_first_page()
+    {
+        var game = TestGame.Start(save =>
+        {
+            save.Prestige.SetBought(NodeId.Root);
+            save.Balls.Points = 1e15;
+            foreach (var kind in new[] { BallKind.Red, BallKind.Sticky, BallKind.Candy })
+                save.Balls[kind].Purchased = true;
+            for (var kind = BallKind.Rock; kind < BallKind.Sticky; kind++)
+                save.Balls[kind].Purchased = true;
+            save.Balls[BallKind.Candy].IsAutoTurnedOff = true;
+            save.Balls.Equipped = BallKind.Candy;
+        });
+        var (column, flags, flow) = (game.Scene.ShopColumn, game.Scene.Shop.Flags, game.Scene.Prestige.Flow);
+        game.Click(column.Tile(BallKind.Candy));
+        game.Click(column.Tabs.PrestigeTab);
+        game.Click(game.Scene.Prestige.Page.Vaultrise);
+        game.Click(game.Scene.Prestige.Confirm.Yes);
+        game.Wait(1.2);
+        Assert.Equal(
+            (0.0, BallKind.Regular, 0),
+            (game.State.Balls.Points, game.State.Balls.Equipped, game.State.Balls.BallsPurchased)
+        );
+        Assert.True(game.State.Balls[BallKind.Candy].IsAutoTurnedOff);
+        Assert.False(flags.IsPanelShown);
+
+        game.Click(game.Scene.Prestige.Tree.Leave);
+        game.Click(game.Scene.Prestige.Levels.Start);
+        game.Wait(1.2);
+        Assert.True(flow.IsPlayShown);
+        Assert.Equal(ShopPage.Balls1, flags.Page);
+        Assert.True(column.Tile(BallKind.Regular).IsVisible);
+    }
 }
