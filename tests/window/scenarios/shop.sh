@@ -30,3 +30,10 @@ quit_game
 expect "and all of it is there after a restart" saved_is redBallLevel '> 40'
 expect "still equipped" saved_is ballNumberEquipped '== 2'
 expect "still paused" saved_is isBall2AutoTurnedOff '== "true"'
+
+# Started with --dev, the game has the developers' panel.
+given_save '{ "points": 0, "playedTutorial": true }'
+start_game --dev
+click -816 509  # one gift of gold
+quit_game
+expect "with --dev, the panel gives gold" saved_is points '== 100000'
