@@ -74,6 +74,8 @@ public sealed class UpgradePanelView : Node
         AutoButton = AddAutoRow(new(0, 4));
         PlusButton = AddPlusRow(new(0, -72));
         AddEquip(new(0, -134));
+        // The ball's description opens over this, as the tooltips have it.
+        InfoIcon = Frame.AddIconButton(Skin.Dark, "icons/info", new(IconX, -134), 50);
     }
 
     public Control Frame { get; }
@@ -83,6 +85,7 @@ public sealed class UpgradePanelView : Node
     public Button AutoButton { get; }
     public Button PlusButton { get; }
     public Button EquipButton { get; private set; } = null!;
+    public Button InfoIcon { get; }
     public Button AutoToggle { get; private set; } = null!;
 
     BallState? Ball => rules.Flags.CurrentBallFrame is { } kind ? shop[kind] : null;
