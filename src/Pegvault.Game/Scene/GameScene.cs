@@ -51,8 +51,18 @@ public sealed class GameScene
     void ConnectShopAndPrestige()
     {
         Prestige.Page.Page.ShowWhen(() => Shop.Flags.Page == ShopPage.Prestige);
-        Prestige.Calls.BackToPool = Shop.Reset.BackToPool;
-        Prestige.Calls.ShowFirstBallPage = Shop.Tabs.ShowFirstBallPage;
+        var calls = Prestige.Calls;
+        calls.BackToPool = Shop.Reset.BackToPool;
+        calls.ShowFirstBallPage = Shop.Tabs.ShowFirstBallPage;
+        // A complete reset asks the board for what a Vaultrising does, and draws the tree as new on level 1.
+        Shop.Reset.Wiping += () => calls.CheckLevelSetInactive();
+        Shop.Reset.Wiped += () =>
+        {
+            calls.SetBallPoints();
+            calls.CancelBoardAnim();
+            calls.SetLevel();
+            Prestige.Redraw.ResetPrestige();
+        };
     }
 
     /// <summary>The last thing to happen before the program ends in an orderly way.</summary>
