@@ -19,6 +19,7 @@ static class TooltipShots
     static void HoverLevel(TestGame game, int level)
     {
         var prestige = game.Scene.Prestige;
+        game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab);
         game.Click(prestige.Page.Vaultrise);
         game.Click(prestige.Confirm.Yes);
         game.Wait(1.7);

@@ -102,7 +102,12 @@ public class GeneralPageTests
     [Fact]
     public void The_reset_question_can_be_refused_and_its_confirmation_resets_and_closes_the_screen()
     {
-        var game = TestGame.Start(save => { });
+        var game = TestGame.Start(save =>
+        {
+            save.Points = 5_000;
+            save.Prestige.PrestigePoints = 70;
+            save.Stats.TotalBallsShot = new(900);
+        });
         var (options, page) = (game.Scene.Core.Settings, game.Scene.General);
         var resets = 0;
         options.ResetConfirmed += () => resets++;
@@ -120,6 +125,11 @@ public class GeneralPageTests
         game.Click(page.ResetButton);
         game.Click(page.ResetYesButton);
         Assert.Equal(1, resets);
+        Assert.Equal(
+            (0d, 0, 0),
+            (game.State.Balls.Points, game.State.Prestige.PrestigePoints, game.State.Stats.TotalBallsShot.Value)
+        );
+        Assert.True(game.State.Tutorial.PlayedTutorial);
         Assert.False(game.Scene.Settings.Screen.IsVisible);
         Assert.True(game.State.Screens.IsInStats);
         game.Tap(Key.Escape);

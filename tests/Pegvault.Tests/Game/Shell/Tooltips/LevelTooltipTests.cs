@@ -15,6 +15,7 @@ public class LevelTooltipTests
                 save.Prestige.SetBought(NodeId.Level(level));
         });
         var (prestige, tooltip) = (game.Scene.Prestige, game.Scene.LevelTooltip.Tooltip);
+        game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab);
         game.Click(prestige.Page.Vaultrise);
         game.Click(prestige.Confirm.Yes);
         game.Wait(1.7);
