@@ -53,6 +53,14 @@ public sealed class GameScene
         ConnectShopAndPrestige();
         LevelTooltip = new(Core.Layers.Tooltips, Prestige.Levels.Frame, Prestige.Flow.IsOpen, Core.Strings, host.Phone);
         Core.Settings.ResetConfirmed += Shop.Reset.CompleteReset;
+        ShopTooltips = new(
+            Core.Layers.Tooltips,
+            ShopColumn,
+            Shop.Flags,
+            Core.State.Balls,
+            Core.Strings,
+            host.Phone ? Core.Audio.ClickSound : null
+        );
     }
 
     public Core Core { get; }
@@ -68,6 +76,7 @@ public sealed class GameScene
     public GeneralPage General { get; }
     public Button SettingsButton { get; }
     public LevelTooltip LevelTooltip { get; }
+    public ShopTooltips ShopTooltips { get; }
     public TutorialView Tutorial { get; }
 
     GeneralPageParts GeneralParts()

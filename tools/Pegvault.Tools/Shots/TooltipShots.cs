@@ -7,7 +7,33 @@ namespace Pegvault.Tools.Shots;
 static class TooltipShots
 {
     public static IReadOnlyList<Shot> All { get; } =
-    [new("level-tooltip", ThreeLevels, game => HoverLevel(game, 3)) { ExistsOn = phone => !phone }];
+    [
+        new("level-tooltip", ThreeLevels, game => HoverLevel(game, 3)) { ExistsOn = phone => !phone },
+        new("upgrade-tooltip", Bomb, game => game.Hover(game.Scene.ShopColumn.GoldenPegs))
+        {
+            ExistsOn = phone => !phone,
+        },
+        new(
+            "ball-tooltip",
+            Bomb,
+            game =>
+            {
+                game.Click(game.Scene.ShopColumn.Tile(BallKind.Bomb));
+                var info = game.Scene.ShopColumn.Panel.InfoIcon;
+                if (game.Host.Phone)
+                    game.Click(info);
+                else
+                    game.Hover(info);
+            }
+        ),
+    ];
+
+    static void Bomb(GameData save)
+    {
+        save.Balls.Points = 1_250;
+        save.Balls[BallKind.Red].Purchased = save.Balls[BallKind.Bomb].Purchased = true;
+        save.Balls.GoldenPegs.Increase = 1.24f;
+    }
 
     static void ThreeLevels(GameData save)
     {

@@ -160,6 +160,12 @@ static class English
             AutoDropOn = "AUTO DROP <color=green>(ON)",
             BucketString = level => $"BUCKET (LVL{level})",
             GoldenPegString = level => $"GOLDEN PEGS (LVL{level})",
+            BucketUpgradeBar = (times, step) =>
+                $"Every ball that falls into a bucket earns <color=yellow>{times}X</color> gold. "
+                + $"Each upgrade adds <color=green>{step}X</color>.",
+            GoldenPegsUpgradeBar = (times, step) =>
+                $"Every hit on a golden peg earns <color=yellow>{times}X</color> gold. "
+                + $"Each upgrade adds <color=green>{step}X</color>.",
             Equip = "EQUIP",
             Equipped = "EQUIPPED",
             OneX = "1X",

@@ -69,13 +69,13 @@ public sealed class TutorialView
             // The launcher's charge ring.
             2 => (new(-320, 425), -Vector2.UnitY, 20),
             // The ball list, where the new ball waits to be equipped.
-            3 => (new(320, 50), -Vector2.UnitX, 20),
+            3 => (new(330, 120), -Vector2.UnitX, 20),
             // The equipped ball's row of ready balls.
-            4 => (new(330, 258), -Vector2.UnitX, 25),
+            4 => (new(330, 240), -Vector2.UnitX, 25),
             // The pegs in the middle of the board.
             5 => (new(-320, -60), Vector2.UnitY, 25),
             // The ball list's tiles.
-            _ => (new(320, -60), -Vector2.UnitX, 25),
+            _ => (new(330, -140), -Vector2.UnitX, 25),
         };
 
     string MessageText(TutorialTexts texts) =>
