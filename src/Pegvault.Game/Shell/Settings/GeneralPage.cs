@@ -17,6 +17,9 @@ public sealed class GeneralPage
     const float CardHeight = 700;
     const float CaptionSize = 30;
     const float SliderHeight = 44;
+
+    // A finger needs a larger knob than a pointer does.
+    const float PhoneSliderHeight = 60;
     const float FlagSelectedScale = 0.16f / 0.125f;
     static readonly Vector2 FlagSize = new(108, 72);
     static readonly Vector2 BigButton = new(360, 96);
@@ -36,11 +39,13 @@ public sealed class GeneralPage
     readonly Dictionary<Language, Button> flags = [];
     readonly Dictionary<Link, Button> links = [];
     readonly LocalizationStrings strings;
+    readonly float sliderHeight;
 
     /// <param name="dialogs">Where the reset question and the save banner open, over the whole settings screen.</param>
     public GeneralPage(Node page, Node dialogs, GeneralPageParts parts, LocalizationStrings strings, bool isMobile)
     {
         this.strings = strings;
+        sliderHeight = isMobile ? PhoneSliderHeight : SliderHeight;
         if (isMobile)
         {
             Volumes(page.AddGroup(new(-300, 0)), parts, 820);
@@ -133,18 +138,18 @@ public sealed class GeneralPage
         card.AddLabel(new(32, -210), inner - 70, CaptionSize)
             .Says(() => (density.Value(), Texts), setting => SliderText(setting.Item1));
         TextPopUpSlider = card.Add(
-            new Slider(new(inner - 40, SliderHeight), 1, 7, Theme.Slider) { WholeNumbers = true }
+            new Slider(new(inner - 40, sliderHeight), 1, 7, Theme.Slider) { WholeNumbers = true }
         );
         TextPopUpSlider.Position = new(0, -285);
         TextPopUpSlider.Watch(density.Value, value => TextPopUpSlider.Value = value);
         TextPopUpSlider.Changed += value => density.Set((int)value);
     }
 
-    static Slider VolumeRow(Node card, float y, float inner, string icon, Func<string> caption, VolumeSetting setting)
+    Slider VolumeRow(Node card, float y, float inner, string icon, Func<string> caption, VolumeSetting setting)
     {
         card.AddIcon(icon, new(-inner / 2 + 28, y + 22), 48);
         Caption(card, new(32, y + 22), inner - 70, caption, Align.Left);
-        var slider = card.Add(new Slider(new(inner - 70, SliderHeight), setting.Min, setting.Max, Theme.Slider));
+        var slider = card.Add(new Slider(new(inner - 70, sliderHeight), setting.Min, setting.Max, Theme.Slider));
         slider.Position = new(35, y - 28);
         slider.Watch(setting.Value, value => slider.Value = value);
         slider.Changed += setting.Set;
@@ -172,7 +177,13 @@ public sealed class GeneralPage
         SaveButton.Clicked += () => general.SaveGame(parts.Save());
         ResetButton = card.AddButton(Skin.Red, new(0, top - 120), size, () => Texts.ResetGame, "icons/reset");
         ResetButton.Clicked += options.ResetButton;
-        if (!isMobile)
+        if (isMobile)
+        {
+            // Under a finger the two give way more, to be seen around it.
+            SaveButton.PressShrink = 1 - 0.235f / 0.26f;
+            ResetButton.PressShrink = 1 - 0.18f / 0.2f;
+        }
+        else
         {
             QuitButton = card.AddButton(Skin.Dark, new(0, top - 240), size, () => Texts.QuitGame, "icons/quit");
             QuitButton.Clicked += general.QuitGame;
