@@ -29,7 +29,7 @@ public sealed class TutorialView
     static readonly Clip DeSpawn = new(0.25f, t => new(Scale: float.Lerp(1, 0.7f, t), Alpha: 1 - Ease.Out(t)));
 
     readonly Node root;
-    readonly Image bubble;
+    readonly Control bubble;
     readonly Image tail;
     readonly Label text;
     readonly Tutorial tutorial;
@@ -39,7 +39,8 @@ public sealed class TutorialView
         this.tutorial = tutorial;
         root = layer.AddGroup();
         root.ShowWhen(() => tutorial.IsShown);
-        bubble = root.AddImage("ui/bubble", default, new(TextWidth * TextScale + 2 * Padding, 200));
+        // A panel, so that a press on the bubble does not shoot a ball through it.
+        bubble = root.AddPanel(default, new(TextWidth * TextScale + 2 * Padding, 200), "ui/bubble");
         tail = bubble.AddImage("ui/bubble-tail", default, new(TailLength * 1.2f, TailLength * 1.4f));
         text = bubble.AddText(default, new(TextWidth, 0), 22);
         text.Scale = TextScale;
@@ -55,7 +56,7 @@ public sealed class TutorialView
     public Button OkButton { get; }
 
     /// <summary>The bubble, which points at <see cref="Target"/>.</summary>
-    public Image Bubble => bubble;
+    public Control Bubble => bubble;
 
     /// <summary>The point of the screen that the current message explains.</summary>
     public Vector2 Target => Place(tutorial.TutTextNumber).Target;

@@ -65,7 +65,9 @@ public class TutorialTests
         var game = TestGame.Start();
         var tutorial = game.Scene.Core.Tutorial;
         Ok(game);
-        game.State.Balls.FirstTimePurchaseNewBall = true;
+        game.State.Balls.Points = 1_000;
+        game.Click(game.Scene.ShopColumn.Tile(Pegvault.Game.State.BallKind.Red).UnlockButton);
+        Assert.True(game.State.Balls[Pegvault.Game.State.BallKind.Red].Purchased);
         game.Tick();
         Assert.Equal(3, tutorial.TutTextNumber);
         Ok(game);
