@@ -34,6 +34,8 @@ public sealed class GameScene
             Core.Strings,
             host.Phone ? Core.Audio.ClickSound : null
         );
+        // A phone's tooltip stands over its own backdrop, and would outlast the screen.
+        Settings.Screen.Disappeared += Achievements.Tooltip.Hide;
         Stats = new(Settings.Page(SettingsTab.Stats), Core.State.Stats, Core.State.Prestige, Core.Strings);
         General = new(
             Settings.Page(SettingsTab.General),

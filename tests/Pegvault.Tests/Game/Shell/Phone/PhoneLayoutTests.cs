@@ -32,7 +32,9 @@ public class PhoneLayoutTests
         game.Click(game.Scene.Achievements.MedalOf(1));
         game.Click(game.Scene.Achievements.Tooltip.CloseButton);
         Assert.True(game.CanReach(game.Scene.Achievements.MedalOf(2)));
-        game.Click(game.Scene.SettingsButton);
+        game.Click(game.Scene.Achievements.MedalOf(2));
+        game.Tap(Pegvault.Platform.Input.Key.Escape);
+        Assert.False(game.Scene.Achievements.Tooltip.IsVisible);
 
         game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab);
         game.Click(game.Scene.Prestige.Page.ViewTree);
