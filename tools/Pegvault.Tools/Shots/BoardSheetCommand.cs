@@ -28,6 +28,7 @@ static class BoardSheetCommand
         var library = new BoardLibrary(ContentFolder.Shipped);
         var size = new PixelSize(height * 16 / 9, height);
         using var screen = new Offscreen(size, new(ContentFolder.Shipped));
+        var fonts = new SystemFonts();
         var scale = size.Height / 1080f;
         var crop = SKRectI.Round(
             new SKRect(
@@ -41,7 +42,7 @@ static class BoardSheetCommand
         foreach (var level in levels)
         {
             var boards = library.Level(level);
-            var sheet = new BoardSheet(level);
+            var sheet = new BoardSheet(level, fonts);
             var pictures = new List<(string Caption, SKImage Picture)>();
             foreach (var (index, board) in boards.Index())
             {
