@@ -8,7 +8,7 @@ public class BoardLibraryTests
 {
     static readonly BoardLibrary Library = new(ContentFolder.Shipped);
 
-    public static TheoryData<int> Levels => [1, 7, 8];
+    public static TheoryData<int> Levels => [1, 7, 8, 9, 10];
 
     [Theory]
     [MemberData(nameof(Levels))]
