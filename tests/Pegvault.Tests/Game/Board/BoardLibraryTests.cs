@@ -8,7 +8,7 @@ public class BoardLibraryTests
 {
     static readonly BoardLibrary Library = new(ContentFolder.Shipped);
 
-    public static TheoryData<int> Levels => [1, 7, 8, 9, 10];
+    public static TheoryData<int> Levels => [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
 
     [Theory]
     [MemberData(nameof(Levels))]
