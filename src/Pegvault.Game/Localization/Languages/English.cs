@@ -13,6 +13,7 @@ static class English
             Shop = Shop,
             Levels = Levels,
             Tree = Tree,
+            Vaultrising = Vaultrising,
             Challenges = Challenges,
             Achievements = Achievements,
             Stats = Stats,
@@ -27,6 +28,7 @@ static class English
     public static Texts PhoneTexts { get; } =
         Texts with
         {
+            Vaultrising = Vaultrising with { BuyingHint = "Tap an upgrade, then press Buy" },
             Tutorial = Tutorial with
             {
                 TutString1 = "Tap anywhere on the board to shoot balls at the pegs!",
@@ -197,6 +199,49 @@ static class English
                 $"Peg Count: <color=green>{minPegs}</color>-<color=green>{maxPegs}",
         };
 
+    static VaultrisingTexts Vaultrising =>
+        new()
+        {
+            PageTitle = "Vaultrising",
+            PageHint =
+                "Give up this run to spend your <color=orange>prestige points</color> on the tree, "
+                + "then start again stronger on a level of your choice.",
+            ViewTree = "View the tree",
+            Vaultrise = "Vaultrise",
+            PageResets = "<color=red>Starts again:</color> your gold, your balls and their upgrades, the board",
+            PageKeeps = "<color=green>Stays:</color> prestige points, the tree, statistics, challenges, achievements",
+            TreeTitle = "Prestige Tree",
+            OnlyViewing = "Just looking: upgrades are bought during a Vaultrising",
+            BuyingHint = "Click an upgrade to buy it",
+            Back = "Back",
+            ChooseLevel = "Choose a level",
+            RootName = "The Vault",
+            LevelBranch = "New levels",
+            GoldBranch = "Gold",
+            PrestigeBranch = "Prestige",
+            NewPegsBranch = "New pegs",
+            ActiveBranch = "Active play",
+            MoreShotsBranch = "More shots",
+            Bought = "<color=green>Bought",
+            Buy = "Buy",
+            ConfirmTitle = "Vaultrise now?",
+            ResetsTitle = "Starts again",
+            Resets =
+                "Your gold\n"
+                + "Every ball, its upgrades, auto droppers and extra balls\n"
+                + "The bucket and golden peg upgrades\n"
+                + "The board, the charge meter, rushes and buffs",
+            KeepsTitle = "Stays",
+            Keeps =
+                "<color=orange>Prestige points</color>\n"
+                + "The prestige tree and all it gives\n"
+                + "Statistics, challenges and achievements",
+            NotYet = "Not yet",
+            LevelChoiceTitle = "Choose a level",
+            StartLevel = "Start",
+            BackToTree = "Back to the tree",
+        };
+
     static TreeTexts Tree =>
         new()
         {
@@ -308,6 +353,10 @@ static class English
         new()
         {
             Challenge = number => $"CHALLENGE #{number}",
+            ChallengesClaimed = "Challenges claimed:",
+            InProgress = "IN PROGRESS",
+            Claim = "CLAIM!",
+            Claimed = "CLAIMED",
             BoardClearCHstring = level => $"Clear all boards on level {level}",
             ReachAutoOneBall = balls => $"Reach max auto drop on {balls} ball",
             ReachAutoCHstring = balls => $"Reach max auto drop on {balls} balls",
@@ -365,6 +414,7 @@ static class English
     static AchievementTexts Achievements =>
         new()
         {
+            AchievementsUnlocked = "Achievements unlocked:",
             Chall1String = "Complete a challenge",
             CompleteChallenges = challenges => $"Complete {challenges} challenges",
             HaveGold = gold => $"Have a total of {gold} gold",
@@ -395,6 +445,34 @@ static class English
     static StatsTexts Stats =>
         new()
         {
+            GoldTitle = "Gold",
+            PrestigeTitle = "Prestige points",
+            PegsTitle = "Pegs hit",
+            ChancesTitle = "Peg spawn chances",
+            PlayTitle = "Balls and boards",
+            TreeTitle = "Prestige tree",
+            TotalGold = "Total gold gained:",
+            TotalPegGold = "Total gold from pegs:",
+            TotalPitGold = "Total gold from buckets:",
+            TotalPegsHit = "Total pegs hit:",
+            GreenPegsHit = "Green pegs hit:",
+            GoldenPegsHit = "Golden pegs hit:",
+            PrestigePegsHit = "Prestige pegs hit:",
+            TotalGoldSpent = "Total gold spent:",
+            TotalBallsShot = "Total balls shot:",
+            TotalBallsDropped = "Total balls dropped:",
+            TotalBoardsCleared = "Total boards cleared:",
+            TotalBallsPit = "Total balls entered the bucket:",
+            TimesFullyCharge = "Total times fully charged:",
+            GreenPegChance = "Green peg spawn chance:",
+            GoldenPegChance = "Golden peg spawn chance:",
+            PrestigePegChance = "Prestige peg spawn chance:",
+            PrestigeUpgradesPurchased = "Prestige upgrades purchased:",
+            LevelsUnlocked = "Levels unlocked:",
+            TotalPegsUnlocked = "Peg types unlocked:",
+            TotalGoldIncrease = "Total gold increase:",
+            BallsShotGoldIncrease = "Gold increase of shot balls:",
+            PrestigePegPoints = "Prestige points per prestige peg:",
             RedPegSpawnChanceString = "Red peg spawn chance:",
             RedPegsHitString = "Red pegs hit:",
             RainbowPegSpawnChance = "Rainbow peg spawn chance:",
@@ -416,6 +494,8 @@ static class English
     static OfflineTexts Offline =>
         new()
         {
+            WelcomeBack = "Welcome back!",
+            Ok = "OK",
             TimePassed = (days, hours, minutes, seconds) =>
                 $"Time gone:<color=green> {days} Days {hours} Hours {minutes} Minutes {seconds} seconds",
             Gains = (gold, points) =>
@@ -426,6 +506,11 @@ static class English
     static SettingsTexts Settings =>
         new()
         {
+            Title = "Settings",
+            GeneralTab = "General",
+            AchievementsTab = "Achievements",
+            StatsTab = "Statistics",
+            ChallengesTab = "Challenges",
             SliderNONE = "Gold text pop ups = <color=red>NONE",
             SliderLatest = "Gold text pop ups = <color=green>LATEST BALL",
             Slider2Latest = "Gold text pop ups = <color=green>2 LATEST BALLS",
