@@ -1,3 +1,4 @@
+using Pegvault.Desktop.Rendering;
 using Pegvault.Game.Board.Layouts;
 using Pegvault.Game.Look;
 using Pegvault.Game.State;
@@ -48,7 +49,8 @@ sealed class BoardSheet
 
     public BoardSheet(int level)
     {
-        game = TestGame.Start();
+        // The screen now carries labels, which the renderer draws only with the system's fonts.
+        game = TestGame.Start(host: host => host with { Fonts = new SystemFonts() });
         var backdrop = game.Scene.Core.Layers.Backdrop.Children.OfType<Backdrop>().Single();
         backdrop.Sprite = Backdrop.OfLevel(level);
         layer = game.Scene.Core.Layers.Board;
