@@ -22,4 +22,12 @@ public class BoardLibraryTests
         Assert.Contains(boards, board => board.Groups.Count > 0);
         Assert.Contains(boards, board => board.Bars.Count > 0);
     }
+
+    [Fact]
+    public void Every_board_of_the_game_has_a_name_of_its_own()
+    {
+        var names = LevelTable.All.SelectMany(row => Library.Level(row.Number)).Select(board => board.Name);
+
+        Assert.Empty(names.GroupBy(name => name).Where(group => group.Count() > 1).Select(group => group.Key));
+    }
 }
