@@ -47,11 +47,11 @@ sealed class BoardSheet
     readonly Node layer;
     Node? shown;
 
-    public BoardSheet(int level)
+    public BoardSheet(int level, SystemFonts fonts)
     {
-        // The screen now carries labels, which the renderer draws only with the system's fonts.
-        game = TestGame.Start(host: host => host with { Fonts = new SystemFonts() });
-        var backdrop = game.Scene.Core.Layers.Backdrop.Children.OfType<Backdrop>().Single();
+        // A save past the tutorial, so that nothing but the board lies over the playfield.
+        game = TestGame.Start(_ => { }, host => host with { Fonts = fonts });
+        var backdrop = game.Scene.Core.Layers.Backdrop.Children.OfType<Backdrop>().First();
         backdrop.Sprite = Backdrop.OfLevel(level);
         layer = game.Scene.Core.Layers.Board;
         AddFurniture(layer, LevelTable.Row(level));

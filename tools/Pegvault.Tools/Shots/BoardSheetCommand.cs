@@ -28,6 +28,7 @@ static class BoardSheetCommand
         var library = new BoardLibrary(ContentFolder.Shipped);
         var size = new PixelSize(height * 16 / 9, height);
         using var screen = new Offscreen(size, new(ContentFolder.Shipped));
+        var fonts = new SystemFonts();
         var scale = size.Height / 1080f;
         var crop = SKRectI.Round(
             new SKRect(
@@ -40,8 +41,9 @@ static class BoardSheetCommand
 
         foreach (var level in levels)
         {
-            var boards = library.Level(level);
-            var sheet = new BoardSheet(level);
+            if (Read(library, level) is not { } boards)
+                continue;
+            var sheet = new BoardSheet(level, fonts);
             var pictures = new List<(string Caption, SKImage Picture)>();
             foreach (var (index, board) in boards.Index())
             {
@@ -60,6 +62,21 @@ static class BoardSheetCommand
             using var contact = ContactSheet(pictures, new(crop.Width, crop.Height));
             Save(contact, folder, $"level-{level:00}");
             pictures.ForEach(entry => entry.Picture.Dispose());
+        }
+    }
+
+    /// <summary>A level's boards, or null after telling of the mistake that keeps them from being read.</summary>
+    static IReadOnlyList<BoardLayout>? Read(BoardLibrary library, int level)
+    {
+        try
+        {
+            return library.Level(level);
+        }
+        catch (Exception mistake) when (mistake is ContentException or FileNotFoundException)
+        {
+            Console.Error.WriteLine(mistake.Message);
+            Environment.ExitCode = 1;
+            return null;
         }
     }
 
