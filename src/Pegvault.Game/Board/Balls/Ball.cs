@@ -1,0 +1,132 @@
+using Pegvault.Game.Board.Pools;
+using Pegvault.Game.State;
+using Pegvault.Platform.Physics;
+using Pegvault.Platform.Scenes;
+
+namespace Pegvault.Game.Board.Balls;
+
+/// <summary>
+/// One ball on the board: a body that flies and the picture that follows it. It holds what its rules remember during
+/// one flight; they set all of it again each time the ball comes into play.
+/// </summary>
+public sealed class Ball : Node, IPooled
+{
+    // The art's body has a radius of 54 in a box of 128.
+    const float ArtPerRadius = 128f / 54;
+    const float AuraSize = 1.45f;
+
+    readonly Image aura;
+    readonly Image picture;
+
+    public Ball(BallType type, PhysicsWorld world)
+    {
+        Type = type;
+        var row = type.Row();
+        Body = world.CreateBody(row.Radius);
+        (Body.Bounce, Body.GravityScale) = (row.Bounce, row.GravityScale);
+        if (type == BallType.Ghost)
+            Body.IgnoredLayers = GhostPasses;
+        Glides = true;
+        var size = new Vector2(row.Radius * ArtPerRadius);
+        aura = Add(
+            new Image
+            {
+                Sprite = "balls/enhanced",
+                Size = size * AuraSize,
+                Additive = true,
+            }
+        );
+        picture = Add(new Image { Sprite = row.Sprite, Size = size });
+        aura.ShowWhen(() => HitPurplePeg && picture.Shown);
+    }
+
+    public BallType Type { get; }
+    public BallKind? Kind => Type.Kind();
+    public Body Body { get; }
+
+    /// <summary>Where the ball came from: a shot, a drop, a volley or a bomb peg's copy.</summary>
+    public int Layer
+    {
+        get => Body.Layer;
+        set => Body.Layer = value;
+    }
+
+    /// <summary>Its place in the list of balls in play, kept by the pools.</summary>
+    internal int Slot { get; set; } = -1;
+
+    /// <summary>The game time at which the ball came into play.</summary>
+    public double EnteredAt { get; set; }
+
+    // What one flight remembers.
+    public double BallPoints { get; set; }
+    public bool SpawnText { get; set; }
+    public bool IsChallActive { get; set; } = true;
+
+    /// <summary>Whether the ball is enhanced, by a purple peg or from the start.</summary>
+    public bool HitPurplePeg { get; set; }
+    public bool HitBucket { get; set; }
+    public bool HitPit { get; set; }
+    public bool HitBombPeg { get; set; }
+    public bool HitPegWithBomb { get; set; }
+    public int GoldenBallIncrease { get; set; }
+    public int TinyRingBallCount { get; set; }
+    public int TinyGlitchyBallCount { get; set; }
+    public float GlitchyBallIncrease { get; set; }
+    public bool GlitchyHitPegFirstTime { get; set; }
+    public float BasketBallIncrase { get; set; }
+    public int RainbowPegsHit { get; set; }
+    public int BouncyBallPegHit { get; set; }
+    public int PrestigePoints { get; set; }
+    public float TextSpawnChance { get; set; }
+    public Vector2 RedPegPos { get; set; }
+
+    /// <summary>The ticks in a row that the ball has hardly moved, for the watch that nudges it on.</summary>
+    internal int StillTicks { get; set; }
+    internal int Nudges { get; set; }
+
+    public Vector2 WorldPosition => Body.Position;
+
+    static uint GhostPasses =>
+        CollisionLayers.Bit(CollisionLayers.GhostPassable)
+        | CollisionLayers.Bit(CollisionLayers.Solid)
+        | CollisionLayers.Bit(CollisionLayers.GreenPeg)
+        | CollisionLayers.Bit(CollisionLayers.GoldPeg)
+        | CollisionLayers.Bit(CollisionLayers.PrestigePeg)
+        | CollisionLayers.Bit(CollisionLayers.RedPeg)
+        | CollisionLayers.Bit(CollisionLayers.BombPeg)
+        | CollisionLayers.Bit(CollisionLayers.PurplePeg);
+
+    /// <summary>Puts the ball somewhere at once, with no glide from where it was.</summary>
+    public void Place(Vector2 position)
+    {
+        Body.Position = position;
+        Position = position;
+    }
+
+    public void Launch(Vector2 velocity) => Body.Velocity = velocity;
+
+    /// <summary>Brings the picture to where the body has flown.</summary>
+    public void Follow()
+    {
+        Position = Body.Position;
+        picture.Rotation = Body.Angle;
+    }
+
+    /// <summary>The bomb ball's burst: it stops, meets nothing more and shows nothing.</summary>
+    public void Explode()
+    {
+        Body.Frozen = true;
+        picture.Hide();
+        Body.Enabled = false;
+    }
+
+    void IPooled.OnTaken()
+    {
+        Body.Enabled = true;
+        picture.Show();
+        (StillTicks, Nudges) = (0, 0);
+        Follow();
+    }
+
+    void IPooled.OnReturned() => Body.Enabled = false;
+}

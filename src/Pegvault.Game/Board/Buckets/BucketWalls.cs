@@ -1,0 +1,50 @@
+using Pegvault.Game.State;
+using static Pegvault.Game.State.BucketId;
+
+namespace Pegvault.Game.Board.Buckets;
+
+/// <summary>
+/// Which neighbours take down each side wall of a bucket while they overlap it, so that a ball can roll from one
+/// bucket into the next. A wall stands again once none of them overlaps it.
+/// </summary>
+public static class BucketWalls
+{
+    static readonly BucketId[] Mids = [Mid1, Mid2];
+    static readonly BucketId[] Larges = [Large1, Large2];
+
+    public static IReadOnlyList<BucketId> TakesDown(BucketId bucket, bool right) =>
+        bucket switch
+        {
+            Small1 => [Small2, .. Mids, .. Larges],
+            Small2 when right => [.. Mids, .. Larges],
+            Small2 => [Small1, .. Mids, .. Larges],
+            Mid1 => [Mid2, .. Larges],
+            Mid2 => [Mid1, .. Larges],
+            Large1 => [Large2],
+            _ => [Large1],
+        };
+
+    /// <summary>Brings every shown bucket's walls up or down for where the buckets are now.</summary>
+    public static void Update(IReadOnlyList<Bucket> buckets)
+    {
+        foreach (var bucket in buckets)
+        {
+            if (!bucket.Shown)
+                continue;
+            bucket.LeftWallDown = IsOverlapped(bucket, buckets, right: false);
+            bucket.RightWallDown = IsOverlapped(bucket, buckets, right: true);
+        }
+    }
+
+    static bool IsOverlapped(Bucket bucket, IReadOnlyList<Bucket> buckets, bool right)
+    {
+        var wall = bucket.Position.X + (right ? 1 : -1) * bucket.Width / 2;
+        foreach (var other in TakesDown(bucket.Id, right))
+        {
+            var neighbour = buckets[(int)other];
+            if (neighbour.Shown && Math.Abs(neighbour.Position.X - wall) < neighbour.Width / 2)
+                return true;
+        }
+        return false;
+    }
+}
