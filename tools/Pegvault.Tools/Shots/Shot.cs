@@ -15,7 +15,7 @@ public sealed record Shot(string Name, Action<GameData>? Save, Action<TestGame> 
     public Func<bool, bool> ExistsOn { get; init; } = _ => true;
 
     /// <summary>Every screen, panel and tooltip of the game.</summary>
-    public static IReadOnlyList<Shot> All { get; } = [new("new-game", null, _ => { })];
+    public static IReadOnlyList<Shot> All { get; } = [new("new-game", null, _ => { }), .. BoardShots.All];
 
     static SystemFonts Fonts { get; } = new();
 
