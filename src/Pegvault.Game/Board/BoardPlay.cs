@@ -129,7 +129,7 @@ public sealed class BoardPlay
         HoverArea.Entered += () => Shooter.IsHoveringBoard = true;
         HoverArea.Left += () => Shooter.IsHoveringBoard = false;
 
-        Launcher = new(launcherNodes, Shooter, Meter, state, Effects, services.Strings);
+        Launcher = new(launcherNodes, Shooter, Meter, state, Effects, services.Strings, services.Pointer);
         BoardHud.Build(Hud, state, Buffs, Reward, services.Strings);
 
         clock.EveryTick(Tick);
@@ -174,6 +174,12 @@ public sealed class BoardPlay
         Levels.CancelBoardAnim();
         Buffs.Cancel();
     }
+
+    /// <summary>Shows the launcher of the current number of shots, at the end of a Vaultrising.</summary>
+    public void SetBallPoints() => Shooter.SetBallPoints();
+
+    /// <summary>Back to the single launcher, as the complete reset does.</summary>
+    public void ResetMoreShots() => Shooter.ResetMoreShots();
 
     /// <summary>Takes the selected level's board away, with its peg counts.</summary>
     public void CheckLevelSetInactive() => Levels.CheckLevelSetInactive();

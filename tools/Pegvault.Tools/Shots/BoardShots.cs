@@ -1,3 +1,4 @@
+using Pegvault.Game.Board.Balls;
 using Pegvault.Game.State;
 
 namespace Pegvault.Tools.Shots;
@@ -13,7 +14,22 @@ static class BoardShots
         new("board-cleared", ClearBonuses, Clear) { SettleSeconds = 0.3 },
         new("board-buffs", Rainbow, StartBuffs) { SettleSeconds = 0.5 },
         new("board-volley", Owning(1), Volley) { SettleSeconds = 0.75 },
+        new("board-kinds", null, EveryKind),
     ];
+
+    /// <summary>One ball of every type standing still over the board, the enhanced look beside the last row.</summary>
+    static void EveryKind(TestGame game)
+    {
+        var balls = game.Scene.Board.Balls;
+        foreach (var (i, type) in BallTypes.All.Index())
+        {
+            var ball = balls.Take(type);
+            ball.Layer = Pegvault.Game.Board.CollisionLayers.AutoDropped;
+            ball.Place(new(-800 + i % 9 * 120, 360 - i / 9 * 110));
+            (ball.Body.GravityScale, ball.Body.Velocity) = (0, Vector2.Zero);
+            ball.HitPurplePeg = i == BallTypes.Count - 1;
+        }
+    }
 
     static Action<Game.State.Saving.GameData> Owning(int balls) =>
         save =>

@@ -26,6 +26,8 @@ public sealed class Ball : Node, IPooled
         (Body.Bounce, Body.GravityScale) = (row.Bounce, row.GravityScale);
         if (type == BallType.Ghost)
             Body.IgnoredLayers = GhostPasses;
+        // A copy that has never flown counts as dropped, so that a bomb ball has its gold on its first flight too.
+        Body.Layer = CollisionLayers.AutoDropped;
         Glides = true;
         var size = new Vector2(row.Radius * ArtPerRadius);
         aura = Add(

@@ -98,6 +98,17 @@ public sealed class Levels
         marks.Reset();
     }
 
+    /// <summary>Counts one more board of a level towards its challenge, for the developers' panel.</summary>
+    public void GiveClearChall(int level)
+    {
+        if (LevelTable.Find(level) is null)
+            return;
+        ref var count = ref state.Levels.BoardClears(level);
+        count++;
+        marks[level, level] = true;
+        challenges.CheckCompleted(level, count);
+    }
+
     /// <summary>Takes the board away, as a Vaultrising and the complete reset do before the pegs are swept up.</summary>
     public void CheckLevelSetInactive()
     {

@@ -44,7 +44,7 @@ public sealed class PopUp : Label, IPooled
     public PopUp(bool isPrestige, Action<PopUp> goBack)
     {
         (IsPrestige, this.goBack) = (isPrestige, goBack);
-        (FontSize, Color, Outline) = (isPrestige ? 26 : 24, isPrestige ? PrestigeColour : GoldColour, 0.14f);
+        (FontSize, Color, Outline) = (isPrestige ? 30 : 28, isPrestige ? PrestigeColour : GoldColour, 0.16f);
     }
 
     public static Rgba GoldColour => Rgba.Hex(0xFFD23F);

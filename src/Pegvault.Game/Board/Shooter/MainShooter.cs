@@ -62,8 +62,8 @@ public sealed class MainShooter
     /// <summary>Set by the start routine: the stocks are filled and the trails follow the launcher.</summary>
     public bool IsLoaded { get; private set; }
 
-    /// <summary>Shots or more: which launcher shows, with how many barrels.</summary>
-    public int Barrels => Math.Clamp(state.Prestige.TotalBallShots, 1, TreeConstants.MaxBallShots);
+    /// <summary>The launcher model that shows, and the aim trails with it: 1 to 5 barrels.</summary>
+    public int Barrels { get; private set; } = 1;
 
     /// <summary>Whether the aim trails show: not while the volley fires.</summary>
     public bool TrailsShown => IsLoaded && !state.Levels.IsFullFillShooting && !state.Screens.IsPrestiged;
@@ -73,10 +73,17 @@ public sealed class MainShooter
             StartDelay,
             () =>
             {
+                SetBallPoints();
                 state.Stocks.Fill(state.Balls);
                 IsLoaded = true;
             }
         );
+
+    /// <summary>Shows the launcher of the current number of shots, as the start and the end of a Vaultrising do.</summary>
+    public void SetBallPoints() => Barrels = Math.Clamp(state.Prestige.TotalBallShots, 1, TreeConstants.MaxBallShots);
+
+    /// <summary>Back to the single launcher, as the complete reset does.</summary>
+    public void ResetMoreShots() => Barrels = 1;
 
     /// <summary>One tick of the pointer: aim, then fire on a press and while the button is held.</summary>
     public void Update(Pointer pointer)

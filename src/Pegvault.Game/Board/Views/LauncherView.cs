@@ -6,6 +6,7 @@ using Pegvault.Game.State;
 using Pegvault.Platform.Animation;
 using Pegvault.Platform.Controls;
 using Pegvault.Platform.Drawing;
+using Pegvault.Platform.Input;
 using Pegvault.Platform.Scenes;
 
 namespace Pegvault.Game.Board.Views;
@@ -19,8 +20,9 @@ public sealed class LauncherView
     public const int NumberOfPoints = 16;
     public const float SpaceBetweenPoints = 0.04f;
     const float Recoil = 13;
-    const float DotSize = 11;
+    const float DotSize = 17;
     const float HubSize = 150 * Launcher.ArtScale;
+    const float AimGuideSize = 44;
 
     readonly MainShooter shooter;
     readonly Node[] trails;
@@ -32,7 +34,8 @@ public sealed class LauncherView
         ChargeMeter meter,
         GameState state,
         BoardEffects effects,
-        LocalizationStrings strings
+        LocalizationStrings strings,
+        Pointer pointer
     )
     {
         this.shooter = shooter;
@@ -42,7 +45,7 @@ public sealed class LauncherView
             for (var i = 0; i < NumberOfPoints; i++)
             {
                 var dot = trail.AddIcon("board/aim-dot", default, DotSize * (1 - 0.4f * i / NumberOfPoints));
-                dot.Alpha = 0.95f - 0.75f * i / NumberOfPoints;
+                dot.Alpha = 1 - 0.6f * i / NumberOfPoints;
             }
         root.AddImage("board/launcher-mount", new(0, 22), new Vector2(300, 110) * Launcher.ArtScale);
         var barrel = root.AddGroup();
@@ -89,6 +92,14 @@ public sealed class LauncherView
                 models[shots - 1].Shown = shots == shooter.Barrels;
         });
         parent.EveryTick(PlaceTrails);
+        var guide = parent.AddIcon("board/aim-guide", default, AimGuideSize);
+        guide.Additive = true;
+        guide.Play(Motions.Pulse);
+        parent.EveryTick(() =>
+        {
+            guide.Shown = shooter.IsHoveringBoard && shooter.TrailsShown;
+            guide.Position = pointer.Position;
+        });
         shooter.Fired += () =>
         {
             barrel.Play(knock);
