@@ -101,8 +101,7 @@ public sealed class Bucket : Node
     {
         Shown = shown;
         Opening.Enabled = shown;
-        LeftWall.Enabled = shown && !LeftWallDown;
-        RightWall.Enabled = shown && !RightWallDown;
+        RaiseWalls();
         if (!shown)
             foreach (var glow in glows)
                 glow.Alpha = 0;
@@ -117,6 +116,11 @@ public sealed class Bucket : Node
         Opening.MoveTo(Position);
         LeftWall.MoveTo(Position - new Vector2(Width / 2 - WallInset, -WallRadius));
         RightWall.MoveTo(Position + new Vector2(Width / 2 - WallInset, WallRadius));
+    }
+
+    /// <summary>Stands the side walls up or takes them down, as the neighbours have it now.</summary>
+    public void RaiseWalls()
+    {
         LeftWall.Enabled = Shown && !LeftWallDown;
         RightWall.Enabled = Shown && !RightWallDown;
     }

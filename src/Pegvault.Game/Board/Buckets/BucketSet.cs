@@ -76,6 +76,8 @@ public sealed class BucketSet
             if (bucket.Shown)
                 bucket.Glide(Scheduler.TickSeconds);
         BucketWalls.Update(buckets);
+        foreach (var bucket in buckets)
+            bucket.RaiseWalls();
     }
 
     void Entered(Bucket bucket)

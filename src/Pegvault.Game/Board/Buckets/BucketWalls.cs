@@ -12,17 +12,25 @@ public static class BucketWalls
     static readonly BucketId[] Mids = [Mid1, Mid2];
     static readonly BucketId[] Larges = [Large1, Large2];
 
+    // By bucket, the neighbours of its left wall and then of its right one.
+    static readonly BucketId[][] Neighbours =
+    [
+        [Small2, .. Mids, .. Larges],
+        [Small2, .. Mids, .. Larges],
+        [Small1, .. Mids, .. Larges],
+        [.. Mids, .. Larges],
+        [Mid2, .. Larges],
+        [Mid2, .. Larges],
+        [Mid1, .. Larges],
+        [Mid1, .. Larges],
+        [Large2],
+        [Large2],
+        [Large1],
+        [Large1],
+    ];
+
     public static IReadOnlyList<BucketId> TakesDown(BucketId bucket, bool right) =>
-        bucket switch
-        {
-            Small1 => [Small2, .. Mids, .. Larges],
-            Small2 when right => [.. Mids, .. Larges],
-            Small2 => [Small1, .. Mids, .. Larges],
-            Mid1 => [Mid2, .. Larges],
-            Mid2 => [Mid1, .. Larges],
-            Large1 => [Large2],
-            _ => [Large1],
-        };
+        Neighbours[2 * (int)bucket + (right ? 1 : 0)];
 
     /// <summary>Brings every shown bucket's walls up or down for where the buckets are now.</summary>
     public static void Update(IReadOnlyList<Bucket> buckets)

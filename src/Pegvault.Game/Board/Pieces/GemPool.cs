@@ -85,11 +85,12 @@ public sealed class GemPool
     PrestigeGem Make(bool isGoldCoin)
     {
         var gem = new PrestigeGem(world, isGoldCoin);
-        gem.Collider.Entered += body => Touched(gem, body);
+        gem.Collider.Entered += body => OnTouched(gem, body);
         return gem;
     }
 
-    void Touched(PrestigeGem gem, Body body)
+    /// <summary>A ball has touched the gem.</summary>
+    public void OnTouched(PrestigeGem gem, Body body)
     {
         if (body.Layer is not (CollisionLayers.FloxieCopy or CollisionLayers.GlitchyCopy) || !live.Contains(gem))
             return;
