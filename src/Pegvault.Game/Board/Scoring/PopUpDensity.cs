@@ -51,6 +51,9 @@ public sealed class PopUpDensity
         preferences.Set(PreferenceKey, PopUpSliderNumber);
     }
 
+    /// <summary>Lets no kind show gold pop-ups under the settings from 2 to 6, until they are chosen again.</summary>
+    public void SetOff() => Array.Clear(spawnBallText);
+
     /// <summary>Picks the kinds unlocked last, counting the regular ball as the first.</summary>
     public void CheckWhichBallsToSpawnText()
     {
