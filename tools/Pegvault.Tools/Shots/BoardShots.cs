@@ -15,7 +15,16 @@ static class BoardShots
         new("board-buffs", Rainbow, StartBuffs) { SettleSeconds = 0.5 },
         new("board-volley", Owning(1), Volley) { SettleSeconds = 0.75 },
         new("board-kinds", null, EveryKind),
+        new("board-busy", EveryDropper, game => game.Wait(5)),
     ];
+
+    static void EveryDropper(Game.State.Saving.GameData save)
+    {
+        foreach (var ball in save.Balls.All)
+            (ball.Purchased, ball.IsAutoPurchased, ball.AutoDropTime) = (true, true, 0.4f);
+        save.Balls[BallKind.Floxie].Purchased = true;
+        save.Balls.TextSpawnChance = 40;
+    }
 
     /// <summary>One ball of every type standing still over the board, the enhanced look beside the last row.</summary>
     static void EveryKind(TestGame game)

@@ -86,6 +86,9 @@ public sealed class Ball : Node, IPooled
     internal int StillTicks { get; set; }
     internal int Nudges { get; set; }
 
+    /// <summary>When the bomb ball burst, if it has.</summary>
+    public double ExplodedAt { get; private set; } = double.MaxValue;
+
     public Vector2 WorldPosition => Body.Position;
 
     static uint GhostPasses =>
@@ -115,8 +118,9 @@ public sealed class Ball : Node, IPooled
     }
 
     /// <summary>The bomb ball's burst: it stops, meets nothing more and shows nothing.</summary>
-    public void Explode()
+    public void Explode(double now)
     {
+        ExplodedAt = now;
         Body.Frozen = true;
         picture.Hide();
         Body.Enabled = false;
@@ -126,7 +130,7 @@ public sealed class Ball : Node, IPooled
     {
         Body.Enabled = true;
         picture.Show();
-        (StillTicks, Nudges) = (0, 0);
+        (StillTicks, Nudges, ExplodedAt) = (0, 0, double.MaxValue);
         Follow();
     }
 

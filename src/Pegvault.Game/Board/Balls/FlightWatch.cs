@@ -15,6 +15,7 @@ public sealed class FlightWatch(BallPools pools, EndOfFlight end, Scheduler cloc
     const float NudgeSpeed = 220;
     const int MostNudges = 6;
     const double LongestFlight = 60;
+    const double LongestBurst = 1;
     const float Margin = 60;
     const float Lowest = BoardPhysics.PitHeight - 200;
 
@@ -28,7 +29,12 @@ public sealed class FlightWatch(BallPools pools, EndOfFlight end, Scheduler cloc
                 continue;
             var ball = balls[i];
             if (!ball.Body.Enabled)
+            {
+                // A burst bomb ball goes back by its own routine; this is for one whose routine was stopped.
+                if (clock.Now - ball.ExplodedAt > LongestBurst)
+                    pools.Return(ball);
                 continue;
+            }
             ball.Follow();
             var at = ball.Body.Position;
             var gone =

@@ -187,7 +187,7 @@ public sealed class KindEffects(
         ball.HitPegWithBomb = true;
         for (var i = 0; i < 4; i++)
             SpawnNear(ball, BallType.Tiny);
-        ball.Explode();
+        ball.Explode(ball.Stage?.Scheduler.Now ?? 0);
         effects.Explosion(ball.WorldPosition);
         audio.BombSound();
         ball.Start(WaitForExplosion(ball));
