@@ -16,6 +16,11 @@ static class BoardShots
         new("board-volley", Owning(1), Volley) { SettleSeconds = 0.75 },
         new("board-kinds", null, EveryKind),
         new("board-busy", EveryDropper, game => game.Wait(5)),
+        new(
+            "board-charge",
+            save => save.Levels.FullChargeAmount = 0.5f,
+            game => game.Hover(game.Scene.Board.Launcher.Hub)
+        ),
     ];
 
     static void EveryDropper(Game.State.Saving.GameData save)

@@ -11,11 +11,14 @@ public sealed class LauncherTests
     static readonly Vector2 OverTheColumn = new(600, 0);
 
     [Fact]
-    public void A_press_off_the_board_fires_nothing()
+    public void A_press_off_the_board_or_with_the_tree_open_fires_nothing()
     {
         var rig = new BoardRig();
         rig.Game.MoveTo(OverTheColumn);
         rig.Game.Click(OverTheColumn);
+        rig.State.Screens.IsInPrestigeScreen = true;
+        rig.Game.MoveTo(OverTheBoard);
+        rig.Game.Click(OverTheBoard);
         Assert.Equal((1, 0), (rig.State.Stocks[BallKind.Regular], (int)rig.State.Stats.TotalBallsShot));
     }
 
