@@ -82,9 +82,12 @@ public sealed class Ball : Node, IPooled
     public float TextSpawnChance { get; set; }
     public Vector2 RedPegPos { get; set; }
 
-    /// <summary>The ticks in a row that the ball has hardly moved, for the watch that nudges it on.</summary>
+    /// <summary>The ticks since the watch that nudges stuck balls on last looked at this one.</summary>
     internal int StillTicks { get; set; }
     internal int Nudges { get; set; }
+
+    /// <summary>Where the ball was at the watch's last look.</summary>
+    internal Vector2 Checkpoint { get; set; }
 
     /// <summary>When the bomb ball burst, if it has.</summary>
     public double ExplodedAt { get; private set; } = double.MaxValue;
@@ -130,7 +133,7 @@ public sealed class Ball : Node, IPooled
     {
         Body.Enabled = true;
         picture.Show();
-        (StillTicks, Nudges, ExplodedAt) = (0, 0, double.MaxValue);
+        (StillTicks, Nudges, ExplodedAt, Checkpoint) = (0, 0, double.MaxValue, new(float.NaN));
         Follow();
     }
 

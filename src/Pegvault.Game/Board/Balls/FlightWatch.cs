@@ -9,9 +9,9 @@ namespace Pegvault.Game.Board.Balls;
 /// </summary>
 public sealed class FlightWatch(BallPools pools, EndOfFlight end, Scheduler clock, Dice dice)
 {
-    // A ball slower than this for half a second is taken to be stuck.
-    const float StillSpeed = 40;
-    const int StillTicks = Scheduler.TicksPerSecond / 2;
+    // A ball that has got no further than this in a second is resting, or bouncing on the spot.
+    const float LeastProgress = 24;
+    const int CheckTicks = Scheduler.TicksPerSecond;
     const float NudgeSpeed = 220;
     const int MostNudges = 6;
     const double LongestFlight = 60;
@@ -47,14 +47,13 @@ public sealed class FlightWatch(BallPools pools, EndOfFlight end, Scheduler cloc
                 end.AsInThePit(ball);
                 continue;
             }
-            if (ball.Body.Velocity.LengthSquared() >= StillSpeed * StillSpeed)
-            {
-                ball.StillTicks = 0;
-                continue;
-            }
-            if (++ball.StillTicks < StillTicks)
+            if (++ball.StillTicks < CheckTicks)
                 continue;
             ball.StillTicks = 0;
+            var progress = Vector2.Distance(at, ball.Checkpoint);
+            ball.Checkpoint = at;
+            if (float.IsNaN(progress) || progress >= LeastProgress)
+                continue;
             if (++ball.Nudges > MostNudges)
                 end.AsInThePit(ball);
             else

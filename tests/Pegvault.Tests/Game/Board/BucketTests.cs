@@ -99,7 +99,7 @@ public sealed class BucketTests
     {
         var rig = new BoardRig();
         var ball = rig.Take(BallType.Regular);
-        rig.Game.Wait(0.6);
+        rig.Game.Wait(2.1);
         Assert.True(ball.Body.Velocity.Length() > 50, "the resting ball was not nudged");
         ball.Body.GravityScale = 0;
         rig.Game.WaitUntil(() => rig.Board.Balls.Live.Count == 0, withinSeconds: 70);
