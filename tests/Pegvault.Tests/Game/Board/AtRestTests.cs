@@ -1,3 +1,4 @@
+using CsCheck;
 using Pegvault.Game.Board.Balls;
 using Pegvault.Game.State;
 using Pegvault.Game.State.Saving;
@@ -9,11 +10,11 @@ public sealed class AtRestTests
 {
     const int OwnedBalls = 3;
 
-    [Theory]
-    [InlineData(1, 1)]
-    [InlineData(7, 3)]
-    [InlineData(12, 5)]
-    public void After_play_with_every_kind_and_peg_the_board_comes_back_to_rest(int seed, int shots)
+    [Fact]
+    public void After_any_seeded_play_with_every_kind_and_peg_the_board_comes_back_to_rest() =>
+        Gen.Select(Gen.Int[1, 1_000_000], Gen.Int[1, 5]).Sample((seed, shots) => PlayToRest(seed, shots), iter: 10);
+
+    static void PlayToRest(int seed, int shots)
     {
         var game = TestGame.Start(save => Everything(save, shots), host => host with { Seed = seed });
         var board = game.Scene.Board;

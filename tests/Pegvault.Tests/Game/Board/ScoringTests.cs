@@ -85,6 +85,14 @@ public sealed class ScoringTests
     }
 
     [Theory]
+    [InlineData(42.5, "+42.5")]
+    [InlineData(42, "+42")]
+    [InlineData(1500, "+1500")]
+    [InlineData(2_500_000, "+2.5m")]
+    public void Gold_from_shooting_drops_the_decimal_of_a_whole_amount(double amount, string text) =>
+        Assert.Equal(text, new BoardRig().Board.PopUps.ShootingText(amount).Replace(",", ""));
+
+    [Theory]
     [InlineData(20, 50, 0)]
     [InlineData(20, 40, 20)]
     [InlineData(95, 90, 95)]
