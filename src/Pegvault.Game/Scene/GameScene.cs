@@ -2,6 +2,7 @@ using Pegvault.Game.Board;
 using Pegvault.Game.Goals;
 using Pegvault.Game.Goals.Pages;
 using Pegvault.Game.Look;
+using Pegvault.Game.Prestige;
 using Pegvault.Game.Shell.Settings;
 using Pegvault.Platform.Scenes;
 
@@ -14,7 +15,8 @@ public sealed class GameScene
     {
         Core = new(host);
         var prestige = Core.State.Prestige;
-        Core.Layers.Backdrop.Add(new Backdrop()).SpriteBy(() => Backdrop.OfLevel(prestige.SelectedLevel?.Number ?? 1));
+        var backdrop = Core.Layers.Backdrop.Add(new Backdrop());
+        backdrop.Watch(() => prestige.SelectedLevel?.Number ?? 1, level => backdrop.Sprite = Backdrop.OfLevel(level));
         Core.Layers.Column.AddPanel(new(635, 0), new(650, 1080));
         Board = new(
             Core.Layers.Board,
@@ -44,16 +46,36 @@ public sealed class GameScene
         );
         Stats = new(Settings.Page(SettingsTab.Stats), Core.State.Stats, Core.State.Prestige, Core.Strings);
         Offline = new(Core.Layers.Offline, Core.Offline, Core.Strings, Core.Audio);
+        Prestige = new(Core);
+        ConnectVaultrising(Prestige.Calls);
     }
 
     public Core Core { get; }
     public BoardPlay Board { get; }
+    public PrestigeScene Prestige { get; }
     public Stage Stage => Core.Stage;
     public SettingsScreen Settings { get; }
     public ChallengeList Challenges { get; }
     public AchievementGrid Achievements { get; }
     public StatsPage Stats { get; }
     public OfflinePanel Offline { get; }
+
+    /// <summary>The board's part of a Vaultrising: clearing the board away, and a new run on the chosen level.</summary>
+    void ConnectVaultrising(VaultrisingCalls calls)
+    {
+        var resetRun = calls.BackToPool;
+        calls.BackToPool = () =>
+        {
+            Board.BackToPool();
+            resetRun();
+            Board.Density.CheckWhichBallsToSpawnText();
+        };
+        calls.CancelBoardAnim = Board.CancelBoardAnim;
+        calls.CheckLevelSetInactive = Board.CheckLevelSetInactive;
+        calls.SetBallPoints = Board.SetBallPoints;
+        calls.SetBuckets = Board.SetBuckets;
+        calls.SetLevel = Board.SetLevel;
+    }
 
     /// <summary>The last thing to happen before the program ends in an orderly way.</summary>
     public void Quit()

@@ -35,8 +35,9 @@ public static class BucketWalls
     /// <summary>Brings every shown bucket's walls up or down for where the buckets are now.</summary>
     public static void Update(IReadOnlyList<Bucket> buckets)
     {
-        foreach (var bucket in buckets)
+        for (var i = 0; i < buckets.Count; i++)
         {
+            var bucket = buckets[i];
             if (!bucket.Shown)
                 continue;
             bucket.LeftWallDown = IsOverlapped(bucket, buckets, right: false);
@@ -47,7 +48,7 @@ public static class BucketWalls
     static bool IsOverlapped(Bucket bucket, IReadOnlyList<Bucket> buckets, bool right)
     {
         var wall = bucket.Position.X + (right ? 1 : -1) * bucket.Width / 2;
-        foreach (var other in TakesDown(bucket.Id, right))
+        foreach (var other in Neighbours[2 * (int)bucket.Id + (right ? 1 : 0)])
         {
             var neighbour = buckets[(int)other];
             if (neighbour.Shown && Math.Abs(neighbour.Position.X - wall) < neighbour.Width / 2)

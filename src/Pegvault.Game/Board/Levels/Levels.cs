@@ -139,11 +139,13 @@ public sealed class Levels
         pieces.Hide();
         var boards = library.Level(level);
         var count = Math.Min(boards.Count, LevelTable.Row(level).Boards);
+        boardRoutines[level - 1] = null;
+        if (count == 0)
+            yield break;
         var next = dice.RangeExcept(0, count, CurrentBoard(level));
         current[level - 1] = next;
         ShownLevel = level;
         pieces.Show(boards[next]);
-        boardRoutines[level - 1] = null;
     }
 
     IEnumerable<Wait> SetFloxieCoinsAndGems(bool noWait)

@@ -136,4 +136,13 @@ public sealed class LauncherTests
             rig.Board.End.AsInThePit(rig.Take(BallType.Regular, layer));
         Assert.Equal((1, 0), (rig.State.Stocks[BallKind.Regular], rig.State.Stocks.Returned(BallKind.Regular)));
     }
+
+    [Fact]
+    public void A_tick_of_a_board_at_rest_allocates_nothing()
+    {
+        var rig = new BoardRig(save => save.Prestige.LevelSelected = 1);
+        rig.Game.MoveTo(OverTheBoard);
+        rig.Game.Wait(1);
+        Assert.Equal(0, Allocations.Of(() => rig.Game.Tick(10)));
+    }
 }
