@@ -62,7 +62,6 @@ public sealed class Ball : Node, IPooled
     // What one flight remembers.
     public double BallPoints { get; set; }
     public bool SpawnText { get; set; }
-    public bool IsChallActive { get; set; } = true;
 
     /// <summary>Whether the ball is enhanced, by a purple peg or from the start.</summary>
     public bool HitPurplePeg { get; set; }

@@ -36,6 +36,9 @@ public sealed class KindEffects(
     const int GlitchyPegChanceCut = 10;
     const int GlitchyWallChanceCut = 1;
 
+    /// <summary>Drops one more star ball onto the board: the shop's drop, which board play connects.</summary>
+    public event Action? SpawnStarBall;
+
     BallEffects Effects => state.Balls.Effects;
     PrestigeState Prestige => state.Prestige;
 
@@ -178,9 +181,6 @@ public sealed class KindEffects(
         state.Challenges.StarBallsSpawned++;
         challenges.Report(ChallengeGroup.StarBalls);
     }
-
-    /// <summary>Drops one more star ball onto the board: the shop's drop, which board play connects.</summary>
-    public event Action? SpawnStarBall;
 
     void Explode(Ball ball)
     {

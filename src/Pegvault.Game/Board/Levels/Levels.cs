@@ -48,9 +48,6 @@ public sealed class Levels
         (this.gems, this.marks, this.challenges, this.clock, this.dice) = (gems, marks, challenges, clock, dice);
     }
 
-    /// <summary>The level whose board is on the board now, if any.</summary>
-    public int? ShownLevel { get; private set; }
-
     /// <summary>The board of a level that is shown, or was shown last.</summary>
     public int CurrentBoard(int level) => current[level - 1];
 
@@ -60,7 +57,6 @@ public sealed class Levels
     public void SetLevel()
     {
         pieces.Hide();
-        ShownLevel = null;
         SetRandomBoard(firstTime: true);
     }
 
@@ -114,7 +110,6 @@ public sealed class Levels
     {
         state.Board.ResetPegs();
         pieces.Hide();
-        ShownLevel = null;
     }
 
     void Wait()
@@ -144,7 +139,6 @@ public sealed class Levels
             yield break;
         var next = dice.RangeExcept(0, count, CurrentBoard(level));
         current[level - 1] = next;
-        ShownLevel = level;
         pieces.Show(boards[next]);
     }
 

@@ -42,7 +42,6 @@ public sealed class PegPools
 
     public IReadOnlyList<Peg> Live => livePegs;
     public int MarkersInPlay => liveMarkers.Count;
-    public Pool<Peg> Pegs => pegs;
 
     public Peg TakePeg()
     {
