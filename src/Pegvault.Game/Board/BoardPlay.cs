@@ -130,7 +130,7 @@ public sealed class BoardPlay
         HoverArea.Left += () => Shooter.IsHoveringBoard = false;
 
         Launcher = new(launcherNodes, Shooter, Meter, state, Effects, services.Strings, services.Pointer);
-        BoardHud.Build(Hud, state, Buffs, Reward, services.Strings);
+        BoardHud.Build(Hud, state, Buffs, Reward, Effects, services.Strings);
 
         clock.EveryTick(Tick);
         Shooter.Start(clock);

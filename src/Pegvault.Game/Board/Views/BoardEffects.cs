@@ -12,6 +12,16 @@ public sealed class BoardEffects
     readonly Particles sparks;
     readonly Particles blasts;
     readonly Particles smoke;
+    readonly Particles confetti;
+
+    static readonly Rgba[] ConfettiTints =
+    [
+        Rgba.Hex(0xFFD23F),
+        Rgba.Hex(0x7CF05A),
+        Rgba.Hex(0xFF7CF2),
+        Rgba.Hex(0x7FD8FF),
+        Rgba.Hex(0xFF8C2B),
+    ];
 
     public BoardEffects(Node parent)
     {
@@ -39,6 +49,17 @@ public sealed class BoardEffects
                 16
             )
         );
+        confetti = parent.Add(
+            new Particles(
+                new("fx/confetti", 14, 1.6f, 520, 20)
+                {
+                    Gravity = 700,
+                    Spin = 540,
+                    Spread = 150,
+                },
+                10
+            )
+        );
     }
 
     public static Rgba ColourOf(PegKind kind) =>
@@ -63,6 +84,13 @@ public sealed class BoardEffects
     {
         blasts.Burst(at, Rgba.White);
         sparks.Burst(at, Rgba.Hex(0xFFB347));
+    }
+
+    /// <summary>A cheer for a cleared board: bursts of every colour, thrown up and falling.</summary>
+    public void Confetti(Vector2 at)
+    {
+        foreach (var (i, tint) in ConfettiTints.Index())
+            confetti.Burst(at + new Vector2(120 * (i - 2), 0), tint);
     }
 
     public void Smoke(Vector2 at, float heading) => smoke.Burst(at, Rgba.Hex(0xE8ECF8).Faded(0.8f), heading);

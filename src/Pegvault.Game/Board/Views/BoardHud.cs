@@ -16,6 +16,7 @@ public static class BoardHud
     static readonly Vector2 BannerAt = new(-320, 120);
     static readonly Vector2 BuffsAt = new(-860, 490);
     const float BuffSize = 76;
+    static readonly Rgba Cleared = Rgba.Hex(0x7CF05A);
     const float BuffGap = 86;
 
     static readonly Clip Rays = new(6, t => new(Rotation: -360 * t), Loops: true);
@@ -25,11 +26,13 @@ public static class BoardHud
         GameState state,
         BuffRoutines buffs,
         ClearReward reward,
+        BoardEffects effects,
         LocalizationStrings strings
     )
     {
-        Banner(parent, strings, () => reward.ShowsBanner, s => s.Board.BoardClearedBanner, Rgba.Hex(0x7CF05A))
-            .AddBonuses(reward);
+        var cleared = Banner(parent, strings, () => reward.ShowsBanner, s => s.Board.BoardClearedBanner, Cleared);
+        cleared.AddBonuses(reward);
+        cleared.Appeared += () => effects.Confetti(BannerAt);
         Banner(parent, strings, () => buffs.IsBannerShowing(Buff.GoldRush), s => s.Board.GoldRushBanner, Theme.Gold);
         Banner(
             parent,
