@@ -159,4 +159,18 @@ public sealed class ClearRewardTests
             return meter.Fill;
         }
     }
+
+    [Fact]
+    public void Marks_that_the_save_does_not_count_are_wiped_at_the_start_with_their_level_s_challenge()
+    {
+        var first = new BoardRig(save => save.Levels.BoardClears(1) = new(4));
+        first.Board.Marks[3, 5] = true;
+        first.Board.Marks[1, 2] = true;
+        var game = first.Game.Restart();
+        var marks = game.Scene.Board.Marks;
+
+        Assert.False(marks[3, 5]);
+        Assert.True(marks[1, 2]);
+        Assert.True(game.State.Challenges.IsOpen(3));
+    }
 }
