@@ -54,7 +54,8 @@ public static class BoardHud
         {
             var icon = row.Add(new Control { Sprite = IconOf(buff), Size = new(BuffSize) });
             icon.ShowWhen(() => state.Buffs[buff]).PlayOnShow(Motions.PopIn);
-            icon.AddLabel(new(14, -24), 60, 22, Theme.Gold).Says(() => Label(state, buff));
+            icon.AddLabel(new(14, -24), 60, 22, Theme.Gold)
+                .Says(() => state.Prestige.RainbowPegIncrease, increase => Label(buff, increase));
             icon.AddLabel(new(0, -BuffSize / 2 - 10), 70, 20)
                 .Says(() => state.Buffs.SecondsLeft(buff), s => s > 0 ? $"{s}" : "");
             tooltip.OpenOnHover(
@@ -73,13 +74,14 @@ public static class BoardHud
                     icon.Position = new(place++ * BuffGap, 0);
         });
 
-        static string Label(GameState state, Buff buff) =>
+        // What the buff multiplies by, or for the bucket buff its chance.
+        static string Label(Buff buff, int rainbowIncrease) =>
             buff switch
             {
                 Buff.RainbowPrestigeBucket => $"{TreeConstants.RainbowPegPrestigePointChance}%",
                 Buff.GoldRush => $"X{TreeConstants.GoldRushIncrease}",
                 Buff.PrestigeRush => $"X{TreeConstants.PrestigeRushIncrease}",
-                _ => $"X{state.Prestige.RainbowPegIncrease}",
+                _ => $"X{rainbowIncrease}",
             };
     }
 
