@@ -143,4 +143,33 @@ public sealed class KindEffectTests
         Assert.Equal(2, (int)rig.State.Challenges.StarBallsSpawned);
         Assert.Equal(2, (int)rig.State.Stats.TotalBallsDropped);
     }
+
+    [Fact]
+    public void Ghost_balls_in_play_raise_the_gold_of_every_peg_hit()
+    {
+        var rig = new BoardRig(save => save.Balls[BallKind.Ghost].Purchased = true);
+        for (var i = 0; i < 3; i++)
+            rig.Take(BallType.Ghost);
+        rig.Game.Tick();
+        Assert.Equal(0.15f, rig.State.Balls.TotalGhostBallIncrease, 6);
+
+        var paid = rig.Board.Scoring.SetGold(100, default, AutoDropped, 0, false);
+        Assert.Equal(100 * (0.15f + 1 + 0f), paid, 4);
+    }
+
+    [Fact]
+    public void A_rainbow_ball_s_share_of_the_bonus_leaves_with_it()
+    {
+        var rig = new BoardRig(save => save.Balls[BallKind.Rainbow].Purchased = true);
+        var first = rig.Take(BallType.Rainbow, AutoDropped);
+        var second = rig.Take(BallType.Rainbow, AutoDropped);
+        for (var i = 0; i < 10; i++)
+            rig.Touch(first, GreenPeg);
+        rig.Touch(second, GreenPeg);
+        Assert.Equal(11, rig.State.Board.TotalRainbowBallHitPegs);
+
+        rig.Board.End.AsInThePit(first);
+        Assert.Equal(1, rig.State.Board.TotalRainbowBallHitPegs);
+        Assert.Equal(0.02f, rig.State.Balls.TotalRainbowBallIncrease, 6);
+    }
 }
