@@ -4,6 +4,8 @@ using Pegvault.Game.Goals.Pages;
 using Pegvault.Game.Look;
 using Pegvault.Game.Prestige;
 using Pegvault.Game.Shell.Settings;
+using Pegvault.Game.Shop;
+using Pegvault.Game.Shop.Views;
 using Pegvault.Platform.Scenes;
 
 namespace Pegvault.Game.Scene;
@@ -34,6 +36,10 @@ public sealed class GameScene
                 Core.Achievements
             )
         );
+        Shop = new(Core.State, Core.Challenges, Core.Achievements, Core.Audio, Core.Stage.Input);
+        Shop.Start(Core.Scheduler);
+        Shop.Reset.Wiped += Core.Stage.RefreshAll;
+        ShopColumn = new(Shop, Core, host.Dev);
         Settings = new(Core.Layers.Settings, Core.Settings, Core.Strings, host.Phone);
         Challenges = new(Settings.Page(SettingsTab.Challenges), Core.Challenges, Core.Strings, Core.Audio);
         Achievements = new(
@@ -48,12 +54,16 @@ public sealed class GameScene
         Offline = new(Core.Layers.Offline, Core.Offline, Core.Strings, Core.Audio);
         Prestige = new(Core);
         ConnectVaultrising(Prestige.Calls);
+        ConnectShopAndPrestige();
+        ConnectShopAndBoard();
     }
 
     public Core Core { get; }
     public BoardPlay Board { get; }
     public PrestigeScene Prestige { get; }
     public Stage Stage => Core.Stage;
+    public BallShop Shop { get; }
+    public ShopColumn ShopColumn { get; }
     public SettingsScreen Settings { get; }
     public ChallengeList Challenges { get; }
     public AchievementGrid Achievements { get; }
@@ -63,18 +73,41 @@ public sealed class GameScene
     /// <summary>The board's part of a Vaultrising: clearing the board away, and a new run on the chosen level.</summary>
     void ConnectVaultrising(VaultrisingCalls calls)
     {
-        var resetRun = calls.BackToPool;
-        calls.BackToPool = () =>
-        {
-            Board.BackToPool();
-            resetRun();
-            Board.Density.CheckWhichBallsToSpawnText();
-        };
         calls.CancelBoardAnim = Board.CancelBoardAnim;
         calls.CheckLevelSetInactive = Board.CheckLevelSetInactive;
         calls.SetBallPoints = Board.SetBallPoints;
         calls.SetBuckets = Board.SetBuckets;
         calls.SetLevel = Board.SetLevel;
+    }
+
+    // The prestige page is the shop's fourth page, and a Vaultrising resets the run through the shop.
+    void ConnectShopAndPrestige()
+    {
+        Prestige.Page.Page.ShowWhen(() => Shop.Flags.Page == ShopPage.Prestige);
+        var calls = Prestige.Calls;
+        calls.BackToPool = Shop.Reset.BackToPool;
+        calls.ShowFirstBallPage = Shop.Tabs.ShowFirstBallPage;
+        // A complete reset asks the board for what a Vaultrising does, and draws the tree as new on level 1.
+        Shop.Reset.Wiping += () => calls.CheckLevelSetInactive();
+        Shop.Reset.Wiped += () =>
+        {
+            calls.SetBallPoints();
+            calls.CancelBoardAnim();
+            calls.SetLevel();
+            Prestige.Redraw.ResetPrestige();
+        };
+    }
+
+    // The shop buys droppers and new kinds and resets the run; the board drops, chooses its pop-ups and sweeps.
+    void ConnectShopAndBoard()
+    {
+        Shop.Droppers.Bought += Board.Drops.Auto;
+        Shop.StartUp.DropperRestarted += Board.Drops.Auto;
+        Shop.NewBalls.Unlocked += _ => Board.Density.CheckWhichBallsToSpawnText();
+        Shop.Reset.Sweeping += Board.BackToPool;
+        Shop.Reset.RunReset += Board.Density.CheckWhichBallsToSpawnText;
+        Shop.Reset.Wiping += Board.Levels.ResetLevelVariables;
+        Shop.Reset.Wiping += Board.ResetMoreShots;
     }
 
     /// <summary>The last thing to happen before the program ends in an orderly way.</summary>

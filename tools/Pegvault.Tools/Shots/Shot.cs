@@ -49,6 +49,7 @@ public sealed record Shot(string Name, Action<GameData>? Save, Action<TestGame> 
         new("offline", GoalShots.UnderWay, game => game.Wait(6)) { ComesBackAfter = new(1, 2, 3, 4) },
         .. BoardShots.All,
         .. TreeShots.All,
+        .. ShopShots.All,
     ];
 
     static SystemFonts Fonts { get; } = new();
