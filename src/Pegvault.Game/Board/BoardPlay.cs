@@ -215,16 +215,5 @@ public sealed class BoardPlay
         Buckets.Tick();
         Physics.World.Advance();
         Watch.Tick();
-        RefreshBonuses();
-    }
-
-    /// <summary>The gold bonuses of the ghost and rainbow balls in flight, which the scoring multiplies by.</summary>
-    void RefreshBonuses()
-    {
-        var shop = state.Balls;
-        if (shop[BallKind.Ghost].Purchased)
-            shop.TotalGhostBallIncrease = shop.Effects.GhostBallGoldIncrease * state.Board.GhostBallsOnScreen;
-        if (shop[BallKind.Rainbow].Purchased)
-            shop.TotalRainbowBallIncrease = shop.Effects.RainbowBallGoldIncrease * state.Board.TotalRainbowBallHitPegs;
     }
 }
