@@ -134,7 +134,6 @@ public sealed class BoardPlay
 
         clock.EveryTick(Tick);
         Shooter.Start(clock);
-        Drops.Start(clock);
         Levels.Start(clock);
         clock.After(0.1f, Meter.SetNewText);
         clock.After(0.1f, Buckets.SetBuckets);
