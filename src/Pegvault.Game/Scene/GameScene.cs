@@ -1,6 +1,9 @@
+using Pegvault.Game.Board;
+using Pegvault.Game.Board.Views;
 using Pegvault.Game.Goals;
 using Pegvault.Game.Goals.Pages;
 using Pegvault.Game.Look;
+using Pegvault.Game.Prestige;
 using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.Shell.Settings;
 using Pegvault.Game.Shell.Tooltips;
@@ -18,8 +21,27 @@ public sealed class GameScene
     public GameScene(GameHost host)
     {
         Core = new(host);
-        Core.Layers.Backdrop.Add(new Backdrop { Sprite = Backdrop.OfLevel(1) });
+        var prestige = Core.State.Prestige;
+        var backdrop = Core.Layers.Backdrop.Add(new Backdrop());
+        backdrop.Watch(() => prestige.SelectedLevel?.Number ?? 1, level => backdrop.Sprite = Backdrop.OfLevel(level));
         Core.Layers.Column.AddPanel(new(635, 0), new(650, 1080));
+        Core.Layers.Column.AddGoldCounter(new(470, 490), 300, Core.State.Balls, Core.Strings.Numbers);
+        Board = new(
+            Core.Layers.Board,
+            new(
+                Core.State,
+                host.Content.Boards,
+                Core.Scheduler,
+                Core.Stage.Input.Pointer,
+                Core.Dice,
+                Core.Preferences,
+                Core.Strings,
+                Core.Audio,
+                Core.HitSounds,
+                Core.Challenges,
+                Core.Achievements
+            )
+        );
         Shop = new(Core.State, Core.Challenges, Core.Achievements, Core.Audio, Core.Stage.Input);
         Shop.Start(Core.Scheduler);
         Shop.Reset.Wiped += Core.Stage.RefreshAll;
@@ -52,7 +74,9 @@ public sealed class GameScene
         Tutorial = new(Core.Layers.Tutorial, Core.Tutorial, Core.Strings);
         Offline = new(Core.Layers.Offline, Core.Offline, Core.Strings, Core.Audio);
         Prestige = new(Core);
+        ConnectVaultrising(Prestige.Calls);
         ConnectShopAndPrestige();
+        ConnectShopAndBoard();
         LevelTooltip = new(Core.Layers.Tooltips, Prestige.Levels.Frame, Prestige.Flow.IsOpen, Core.Strings, host.Phone);
         Core.Settings.ResetConfirmed += Shop.Reset.CompleteReset;
         ShopTooltips = new(
@@ -66,6 +90,7 @@ public sealed class GameScene
     }
 
     public Core Core { get; }
+    public BoardPlay Board { get; }
     public PrestigeScene Prestige { get; }
     public Stage Stage => Core.Stage;
     public BallShop Shop { get; }
@@ -83,7 +108,7 @@ public sealed class GameScene
 
     GeneralPageParts GeneralParts()
     {
-        var (volumes, hits, preferences) = (Core.Volumes, Core.HitSounds, Core.Preferences);
+        var (volumes, hits) = (Core.Volumes, Core.HitSounds);
         return new(
             Core.Settings,
             Core.General,
@@ -92,9 +117,19 @@ public sealed class GameScene
             new(() => volumes.MusicValue, value => volumes.MusicValue = value, AudioOptionsManager.MinVolume, 1),
             new(() => hits.PegVolume, value => hits.PegVolume = value, 0, 1),
             new(() => hits.BucketVolume, value => hits.BucketVolume = value, 0, 1),
-            new(() => preferences.GetInt("saveTextPopUp", 1, 7) ?? 7, value => preferences.Set("saveTextPopUp", value)),
+            new(() => Board.Density.PopUpSliderNumber, Board.Density.TextPopUpSliderValue),
             Core.Saves.SaveTheGameData
         );
+    }
+
+    /// <summary>The board's part of a Vaultrising: clearing the board away, and a new run on the chosen level.</summary>
+    void ConnectVaultrising(VaultrisingCalls calls)
+    {
+        calls.CancelBoardAnim = Board.CancelBoardAnim;
+        calls.CheckLevelSetInactive = Board.CheckLevelSetInactive;
+        calls.SetBallPoints = Board.SetBallPoints;
+        calls.SetBuckets = Board.SetBuckets;
+        calls.SetLevel = Board.SetLevel;
     }
 
     // The prestige page is the shop's fourth page, and a Vaultrising resets the run through the shop.
@@ -113,6 +148,18 @@ public sealed class GameScene
             calls.SetLevel();
             Prestige.Redraw.ResetPrestige();
         };
+    }
+
+    // The shop buys droppers and new kinds and resets the run; the board drops, chooses its pop-ups and sweeps.
+    void ConnectShopAndBoard()
+    {
+        Shop.Droppers.Bought += Board.Drops.Auto;
+        Shop.StartUp.DropperRestarted += Board.Drops.Auto;
+        Shop.NewBalls.Unlocked += _ => Board.Density.CheckWhichBallsToSpawnText();
+        Shop.Reset.Sweeping += Board.BackToPool;
+        Shop.Reset.RunReset += Board.Density.CheckWhichBallsToSpawnText;
+        Shop.Reset.Wiping += Board.Levels.ResetLevelVariables;
+        Shop.Reset.Wiping += Board.ResetMoreShots;
     }
 
     /// <summary>The last thing to happen before the program ends in an orderly way.</summary>
