@@ -79,6 +79,15 @@ public sealed class GameScene
         ConnectShopAndBoard();
         LevelTooltip = new(Core.Layers.Tooltips, Prestige.Levels.Frame, Prestige.Flow.IsOpen, Core.Strings, host.Phone);
         Core.Settings.ResetConfirmed += Shop.Reset.CompleteReset;
+        BoardTooltips = new(
+            Core.Layers.Tooltips,
+            Board.BuffIcons,
+            Board.Launcher.Hub,
+            Core.State,
+            Board.Meter,
+            Core.Strings,
+            host.Phone ? Core.Audio.ClickSound : null
+        );
         ShopTooltips = new(
             Core.Layers.Tooltips,
             ShopColumn,
@@ -104,6 +113,7 @@ public sealed class GameScene
     public Button SettingsButton { get; }
     public LevelTooltip LevelTooltip { get; }
     public ShopTooltips ShopTooltips { get; }
+    public BoardTooltips BoardTooltips { get; }
     public TutorialView Tutorial { get; }
 
     GeneralPageParts GeneralParts()

@@ -26,7 +26,32 @@ static class TooltipShots
                     game.Hover(info);
             }
         ),
+        new(
+            "buff-tooltip",
+            save => save.Prestige.SetBought(Perks.RainbowPegs),
+            game =>
+            {
+                game.Scene.Board.Buffs.StartRainbowBuff(Buff.RainbowGoldBucket);
+                game.Scene.Board.Buffs.StartGoldRush();
+                game.Wait(0.5);
+                Open(game, game.Scene.Board.BuffIcons[Buff.RainbowGoldBucket]);
+            }
+        ),
+        new(
+            "charge-tooltip",
+            save => save.Levels.FullChargeAmount = 0.3f,
+            game => Open(game, game.Scene.Board.Launcher.Hub)
+        ),
     ];
+
+    /// <summary>With a pointer by hovering, on a phone by a tap.</summary>
+    static void Open(TestGame game, Pegvault.Platform.Controls.Control control)
+    {
+        if (game.Host.Phone)
+            game.Click(control);
+        else
+            game.Hover(control);
+    }
 
     static void Bomb(GameData save)
     {
