@@ -69,7 +69,8 @@ public sealed class GameScene
         SettingsButton = Shell.Settings.SettingsButton.Add(
             host.Phone ? Core.Layers.Settings : Core.Layers.SettingsButton,
             Core.Settings,
-            host.Phone
+            host.Phone,
+            () => Core.State.Screens.IsInPrestigeScreen
         );
         Tutorial = new(Core.Layers.Tutorial, Core.Tutorial, Core.Strings);
         Offline = new(Core.Layers.Offline, Core.Offline, Core.Strings, Core.Audio);

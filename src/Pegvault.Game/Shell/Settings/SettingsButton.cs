@@ -19,7 +19,8 @@ public static class SettingsButton
     static readonly Vector2 PhoneClosingPlace = SettingsScreen.ExitPlace;
 
     /// <param name="layer">On a phone, a layer above the settings screen.</param>
-    public static Button Add(Node layer, SettingsOptions options, bool isMobile)
+    /// <param name="isRefused">While true, the button is not there: the tree's screen takes no Escape either.</param>
+    public static Button Add(Node layer, SettingsOptions options, bool isMobile, Func<bool> isRefused)
     {
         var button = layer.AddIconButton(Skin.Blue, "icons/settings", Place, DesktopSize);
         button.Scale = isMobile ? PhoneScale : 1;
@@ -29,6 +30,7 @@ public static class SettingsButton
         var glyph = button.Children.OfType<Image>().First();
         glyph.Watch(() => options.IsOpen, open => glyph.Rotation = open ? 45 : 0);
         button.AddNotificationMark(new(DesktopSize / 2 - 10, DesktopSize / 2 - 10), 40, () => options.IsButtonMarked);
+        button.ShowWhen(() => options.IsOpen || !isRefused());
         return button;
     }
 }

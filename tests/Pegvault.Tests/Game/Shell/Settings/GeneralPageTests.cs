@@ -33,7 +33,9 @@ public class GeneralPageTests
         game.State.Screens.IsInPrestigeScreen = true;
         game.Tap(Key.Escape);
         Assert.False(screen.IsVisible);
+        Assert.False(game.Scene.SettingsButton.IsVisible);
         game.State.Screens.IsInPrestigeScreen = false;
+        game.Tick();
         game.Click(game.Scene.SettingsButton);
         Assert.True(screen.IsVisible);
         game.Click(game.Scene.SettingsButton.CanvasPosition);
