@@ -1,5 +1,6 @@
 using Pegvault.Tools.Bench;
 using Pegvault.Tools.Shots;
+using Pegvault.Tools.Sounds;
 
 namespace Pegvault.Tools;
 
@@ -10,6 +11,9 @@ static class Program
             Draws screens to PNG files through the real renderer, or all onto one contact sheet. Needs a display.
         bench [NAME-PREFIX...]
             Prints times and allocation.
+        sounds [NAME-PREFIX...] [--storm [--seconds 20]] [--measure FILE.wav [--every 0.5]] [--out FOLDER]
+            Renders clips, or a storm of hits over the music, to WAV files with spectrograms and levels; or measures a
+            recording.
         """;
 
     static int Main(string[] words)
@@ -20,6 +24,7 @@ static class Program
             {
                 "shots" => ShotsCommand.Run,
                 "bench" => BenchCommand.Run,
+                "sounds" => SoundsCommand.Run,
                 _ => throw new UsageException("Name a command."),
             };
             command(new(words[1..]));
