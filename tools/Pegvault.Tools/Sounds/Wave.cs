@@ -41,7 +41,8 @@ static class Wave
         {
             var id = System.Text.Encoding.ASCII.GetString(bytes, at, 4);
             var size = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(at + 4));
-            var body = bytes.AsSpan(at + 8, Math.Min(size, bytes.Length - at - 8));
+            var rest = bytes.Length - at - 8;
+            var body = bytes.AsSpan(at + 8, size > 0 ? Math.Min(size, rest) : rest);
             if (id == "fmt ")
             {
                 format = BinaryPrimitives.ReadUInt16LittleEndian(body);
@@ -51,7 +52,7 @@ static class Wave
                 if (format == ExtensibleFormat)
                     format = BinaryPrimitives.ReadUInt16LittleEndian(body[24..]);
             }
-            // A recording cut off while it was being written says its data runs on for ever: take what is there.
+            // A recording cut off before its end was written gives a wrong size, or none: take what is there.
             else if (id == "data")
                 return (Frames(body, format, channels, bits), rate);
             at += 8 + size + (size & 1);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pegvault.Game.Shell.Audio;
 using Pegvault.Platform.Audio;
 using Pegvault.Platform.Scenes;
@@ -7,7 +8,7 @@ using Pegvault.Platform.Timing;
 
 namespace Pegvault.Tests.Game.Shell.Audio;
 
-public class AudioManagerTests
+public partial class AudioManagerTests
 {
     const int Minute = 60 * Scheduler.TicksPerSecond;
 
@@ -21,6 +22,21 @@ public class AudioManagerTests
 
         Assert.Equal(names, rig.Heard.Names);
         Assert.Equal([(LogLevel.Warning, "Sound clip not found: save")], rig.Log.Lines);
+    }
+
+    [Fact]
+    public void The_code_names_its_sounds_only_through_those_constants()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Pegvault.slnx")))
+            root = root.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+        var bareNames =
+            from file in Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+            from line in File.ReadLines(file)
+            where BareSoundName().IsMatch(line)
+            select $"{Path.GetFileName(file)}: {line.Trim()}";
+
+        Assert.Empty(bareNames);
     }
 
     [Fact]
@@ -121,6 +137,9 @@ public class AudioManagerTests
 
         Assert.Equal(["OnEnableSound", "OnEnableSound"], rig.Heard.Names);
     }
+
+    [GeneratedRegex("""\b(Play|Stop|ChangeVolume)\(\s*\$?"(?!")""")]
+    private static partial Regex BareSoundName();
 
     static void AssertLevels(AudioRig rig, float music, float effects)
     {
