@@ -8,13 +8,16 @@ mkdir -p "$recordings"
 # record NAME: the next start_game plays into NAME.wav.
 record() {
   recording=$recordings/$1.wav
+  rm -f "$recording" "$recording.levels"
   printf '[general]\ndrivers=wave\n[wave]\nfile=%s\n' "$recording" >"$XDG_DATA_HOME/alsoft.conf"
 }
 
-# The loudest sample of each quarter of a second, in decibels, as "SECONDS PEAK" lines; -999 is exact silence.
+# The loudest sample of each quarter of a second, in decibels, as "SECONDS PEAK" lines; -999 is exact silence. The
+# measurement also draws the recording's spectrogram beside it.
 levels() {
-  dotnet run --project ../../tools/Pegvault.Tools -c Release --no-build -- \
-    sounds --measure "$recording" --every 0.25 --out "$recordings" | awk '/^ +[0-9.]+ s /{ print $1, $4 }'
+  [[ -s $recording.levels ]] || dotnet run --project ../../tools/Pegvault.Tools -c Release --no-build -- \
+    sounds --measure "$recording" --every 0.25 --out "$recordings" | awk '/^ +[0-9.]+ s /{ print $1, $4 }' >"$recording.levels"
+  cat "$recording.levels"
 }
 
 # Another window, a second game of its own, which takes the focus when asked.

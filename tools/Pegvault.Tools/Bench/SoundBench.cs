@@ -20,21 +20,20 @@ static class SoundBench
         Console.WriteLine($"reading every sound: {Stopwatch.GetElapsedTime(started).TotalMilliseconds:F0} ms");
 
         var effects = bank.Clips.Values.Where(clip => !clip.IsStreamed).ToList();
+        var mixer = new SoftwareMixer();
         started = Stopwatch.GetTimestamp();
-        Parallel.ForEach(effects, clip => Synthesiser.RenderWhole(clip));
+        mixer.Prepare(effects);
+        mixer.Prepared.Wait();
         Console.WriteLine(
-            $"readying all {effects.Count} effects at once: {Stopwatch.GetElapsedTime(started).TotalMilliseconds:F0} ms"
+            $"readying all {effects.Count} effects in the background: {Stopwatch.GetElapsedTime(started).TotalMilliseconds:F0} ms"
         );
         var longest = effects.MaxBy(clip => clip.Length)!;
         Measurement
             .Of(20, () => Synthesiser.RenderWhole(longest))
             .Print($"readying the longest effect, {longest.Name}");
 
-        var mixer = new SoftwareMixer();
         var scheduler = new Platform.Timing.Scheduler();
         var group = new MixerGroup();
-        mixer.Prepare(effects);
-        mixer.Prepared.Wait();
         var hit = new AudioSource(mixer, scheduler, group);
         var buffer = new Vector2[BufferFrames];
         AudioSource? music = null;
@@ -62,5 +61,26 @@ static class SoundBench
                 }
             )
             .Print("a buffer of the last piece under 25 hits");
+
+        // All that the game's own thread does for sound: it hands orders over, and never synthesises.
+        var speakers = new SoftwareMixer();
+        var game = TestGame.Start(save => { }, host => host with { Audio = speakers });
+        var hits = game.Scene.Core.HitSounds;
+        var fifth = new Vector2[Sampling.Rate / 5 / SoftwareMixer.BlockFrames * SoftwareMixer.BlockFrames];
+        Measurement
+            .Of(
+                20_000,
+                () =>
+                {
+                    for (var i = 0; i < 25; i++)
+                        hits.HitGreenPegSound();
+                },
+                between: () =>
+                {
+                    game.Wait(0.2);
+                    speakers.Mix(fifth);
+                }
+            )
+            .Print("25 hits, on the game's thread");
     }
 }

@@ -23,11 +23,26 @@ public sealed class SoftwareMixer : IAudioDevice
     readonly List<(AudioSource Source, AudioClip Clip, int Blocks)> waiting = [];
     readonly Limiter limiter = new(BlockFrames);
 
-    /// <summary>Makes the clips on the thread pool, all at once, so that this thread never has to wait for one.</summary>
+    /// <summary>
+    /// Makes the clips on a thread of their own, shortest first, so that the hits are soon ready. It runs below the game's
+    /// priority, so that a machine with few cores keeps its frames, and the mixer never waits for it.
+    /// </summary>
     public void Prepare(IEnumerable<AudioClip> clips)
     {
-        foreach (var clip in clips.Where(clip => !clip.IsStreamed))
-            rendered.GetOrAdd(clip, static clip => Task.Run(() => Synthesiser.RenderWhole(clip)));
+        var wanted = new List<(AudioClip Clip, TaskCompletionSource<Vector2[]> Made)>();
+        foreach (var clip in clips.Where(clip => !clip.IsStreamed).OrderBy(clip => clip.Length))
+        {
+            var made = new TaskCompletionSource<Vector2[]>(TaskCreationOptions.RunContinuationsAsynchronously);
+            if (rendered.TryAdd(clip, made.Task))
+                wanted.Add((clip, made));
+        }
+        var maker = new Thread(() => wanted.ForEach(clip => Make(clip.Clip, clip.Made)))
+        {
+            Name = "Sound synthesis",
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        };
+        maker.Start();
     }
 
     /// <summary>Done when every clip announced so far is made.</summary>
@@ -84,6 +99,18 @@ public sealed class SoftwareMixer : IAudioDevice
             voices.Add(new(source, new(clip, made.Result, loop)));
         else if (waited < LatestBlocks)
             waiting.Add((source, clip, waited));
+    }
+
+    static void Make(AudioClip clip, TaskCompletionSource<Vector2[]> made)
+    {
+        try
+        {
+            made.SetResult(Synthesiser.RenderWhole(clip));
+        }
+        catch (Exception failure)
+        {
+            made.SetException(failure);
+        }
     }
 
     void StopVoices(AudioSource source)

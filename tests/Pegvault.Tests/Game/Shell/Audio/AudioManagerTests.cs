@@ -31,7 +31,11 @@ public partial class AudioManagerTests
         while (!File.Exists(Path.Combine(root.FullName, "Pegvault.slnx")))
             root = root.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
         var bareNames =
-            from file in Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+            from file in Directory.EnumerateFiles(
+                Path.Combine(root.FullName, "src"),
+                "*.cs",
+                SearchOption.AllDirectories
+            )
             from line in File.ReadLines(file)
             where BareSoundName().IsMatch(line)
             select $"{Path.GetFileName(file)}: {line.Trim()}";
