@@ -129,6 +129,9 @@ public partial class AudioManagerTests
         rig.Options.OnFocusChanged(true);
         AssertLevels(rig, music: -20, effects: 0);
         Assert.True(rig.Flags.AltTabbed);
+
+        (rig.Options.MusicValue, rig.Options.AudioValue) = (0, 2);
+        AssertLevels(new AudioRig(preferences: rig.Preferences), music: -80, effects: 0);
     }
 
     [Fact]
