@@ -99,6 +99,21 @@ public partial class AudioManagerTests
     }
 
     [Fact]
+    public void A_track_missing_from_the_table_ends_the_shuffle_with_one_warning()
+    {
+        var bank = AudioRig.Bank with { Table = [.. AudioRig.Bank.Table.Where(e => e.ClipName != "Music2")] };
+        foreach (var seed in Enumerable.Range(1, 4))
+        {
+            var rig = new AudioRig(bank, seed: seed);
+            rig.Tick(120 * Minute);
+
+            // Left to run, the two others would have played some fifty times.
+            Assert.InRange(rig.Heard.Names.Count, 0, 10);
+            Assert.Equal([(LogLevel.Warning, "Sound clip not found: Music2")], rig.Log.Lines);
+        }
+    }
+
+    [Fact]
     public void The_first_entry_of_a_name_plays_at_its_own_volume_until_that_is_changed()
     {
         Sounds first = new("Save", AudioTypes.SoundEffect, AudioRig.Bank.Clips["Save"], Volume: 0.5f, Pitch: 2);
