@@ -5,6 +5,7 @@ static class BenchCommand
     static readonly (string Name, Action Run)[] All =
     [
         ("physics", PhysicsBench.Run),
+        ("board", BoardBench.Run),
         ("tree", TreeBench.Run),
         ("sounds", SoundBench.Run),
     ];
