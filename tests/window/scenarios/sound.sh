@@ -28,6 +28,11 @@ open_other_window() {
 }
 other_window_is_up() { other_window=$(xdotool search --onlyvisible --pid "$other_pid" 2>/dev/null); }
 
+close_other_window() {
+  kill "$other_pid" && wait "$other_pid"
+  other_pid=
+}
+
 focus() { xdotool windowactivate --sync "$1" 2>/dev/null; }
 
 # Sound begins by LEAD seconds into the recording and goes on for RUN more. The recording starts before the first frame.
@@ -43,13 +48,15 @@ falls_silent_for() { levels | awk -v run="$1" '
   $2 != -999 { quiet = "" }
   END { exit !ok }'; }
 
-# Somewhere, every quarter of a second for RUN seconds has sound in it.
+# After a second and a half of silence, there come RUN seconds in which nine quarters of a second in every twelve have
+# sound in them.
 keeps_sounding_for() { levels | awk -v run="$1" '
-  $2 > -70 { if (start == "") start = $1; if ($1 + 0.25 - start >= run) ok = 1; next }
-  { start = "" }
+  { n++; heard[n] = $2 > -70; sum += heard[n]; if (n > 4 * run) sum -= heard[n - 4 * run] }
+  { still = heard[n] ? 0 : still + 1; if (still >= 6) calm = 1 }
+  calm && n >= 4 * run && sum >= 3 * run { ok = 1 }
   END { exit !ok }'; }
 
-# Nowhere near full scale, with every slider at its top.
+# No quarter of a second peaks above MOST decibels.
 stays_under() { levels | awk -v most="$1" '$2 > most { exit 1 }'; }
 
 mkdir -p "$XDG_DATA_HOME/other/Pegvault"
@@ -66,9 +73,30 @@ sleep 3
 focus "$window"
 sleep 3
 quit_game
+close_other_window
 expect "the music begins within two seconds of the first frame" sounds_by 2 1.5
 expect "all falls silent while another window has the focus, and comes back" falls_silent_for 2
 
-kill "$other_pid" 2>/dev/null
-wait "$other_pid" 2>/dev/null
-other_pid=
+record hits
+given_save '{"playedTutorial": true, "totalRegularBalls": 10}'
+echo '{"saveMusic": 0.0001, "saveAudio": 1, "savePegSlider": 1, "saveBucketSlider": 1}' >"$DATA/preferences.json"
+ALSOFT_DRIVERS=wave ALSOFT_CONF=$XDG_DATA_HOME/alsoft.conf start_game
+focus "$window"
+sleep 1.5
+point_at -320 0
+xdotool mousedown 1
+sleep 6
+xdotool mouseup 1
+sleep 1
+quit_game
+expect "with the music off, balls in flight keep the hits coming" keeps_sounding_for 3
+
+# Every dropper at its quickest keeps the 25 places full, over the music, with every slider at its top.
+record storm
+given_save '{"playedTutorial": true, "totalRegularBalls": 10, "middleFillIncrement": 1, "isRegularBallAutoPurchased": true, "basicBallAutoDropTime": 0.2, "isRedBallAutoPurchased": true, "redBallAutoDropTime": 0.2, "bouncyBallPurchased": true, "isRockBallAutoPurchased": true, "rockBallAutoDropTime": 0.2, "rockBallPurchased": true, "isBombBallAutoPurchased": true, "bombBallAutoDropTime": 0.2, "bombBallPurchased": true, "isAquaBallAutoPurchased": true, "aquaBallAutoDropTime": 0.2, "aquaBallPurchased": true, "isMudBallAutoPurchased": true, "mudBallAutoDropTime": 0.2, "mudBallPurchased": true, "isBasketBallAutoPurchased": true, "basketBallAutoDropTime": 0.2, "basketBallPurchased": true, "isPlumBallAutoPurchased": true, "plumBallAutoDropTime": 0.2, "plumBallPurchased": true, "isStickyBallAutoPurchased": true, "stickyBallAutoDropTime": 0.2, "stickyBallPurchased": true, "isCandyBallAutoPurchased": true, "candyBallAutoDropTime": 0.2, "candyBallPurchased": true, "isCookieBallAutoPurchased": true, "cookieBallAutoDropTime": 0.2, "cookieBallPurchased": true, "isLimeBallAutoPurchased": true, "limeBallAutoDropTime": 0.2, "limeBallPurchased": true, "isGoldenBallAutoPurchased": true, "goldenBallAutoDropTime": 0.2, "goldenBallPurchased": true, "isFootballBallAutoPurchased": true, "footballBallAutoDropTime": 0.2, "footballBallPurchased": true, "isSharpnelBallAutoPurchased": true, "sharpnelBallAutoDropTime": 0.2, "sharpnelBallPurchased": true, "isZonicBallAutoPurchased": true, "zonicBallAutoDropTime": 0.2, "zonicBallPurchased": true, "isApricotBallAutoPurchased": true, "apricotBallAutoDropTime": 0.2, "apricotBallPurchased": true, "isFloxieBallAutoPurchased": true, "floxieBallAutoDropTime": 0.2, "floxieBallPurchased": true, "isGhostBallAutoPurchased": true, "ghostBallAutoDropTime": 0.2, "ghostBallPurchased": true, "isStarBallAutoPurchased": true, "starBallAutoDropTime": 0.2, "starBallPurchased": true, "isRainbowBallAutoPurchased": true, "rainbowBallAutoDropTime": 0.2, "rainbowBallPurchased": true, "isGlitchyBallAutoPurchased": true, "glitchyBallAutoDropTime": 0.2, "glitchyBallPurchased": true}'
+echo '{"saveMusic": 1, "saveAudio": 1, "savePegSlider": 1, "saveBucketSlider": 1}' >"$DATA/preferences.json"
+ALSOFT_DRIVERS=wave ALSOFT_CONF=$XDG_DATA_HOME/alsoft.conf start_game
+focus "$window"
+sleep 10
+quit_game
+expect "a storm of hits over the music never comes near full scale" stays_under -0.5
