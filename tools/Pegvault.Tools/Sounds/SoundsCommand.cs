@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pegvault.Game.Scene;
 using Pegvault.Platform.Audio;
 using Pegvault.Platform.Audio.Mixing;
@@ -14,10 +15,14 @@ static class SoundsCommand
 
     public static void Run(Arguments arguments)
     {
-        var folder = arguments.Option("--out", "/tmp/pegvault-sounds", text => text);
+        var folder = arguments.Option("--out", Path.Combine(Path.GetTempPath(), "pegvault-sounds"), text => text);
         Directory.CreateDirectory(folder);
         if (arguments.Option<string?>("--measure", null, text => text) is { } recording)
-            Measure(recording, arguments.Option("--every", 0.5f, float.Parse), folder);
+            Measure(
+                recording,
+                arguments.Option("--every", 0.5f, text => float.Parse(text, CultureInfo.InvariantCulture)),
+                folder
+            );
         else if (arguments.Flag("--storm"))
             Storm(arguments.Option("--seconds", 20, int.Parse), folder);
         else
@@ -91,7 +96,10 @@ static class SoundsCommand
         var step = (int)(every * rate);
         for (var at = 0; at < frames.Length; at += step)
             Console.WriteLine(
-                Levels.Of($"{(float)at / rate, 7:F1} s", frames.AsSpan(at, Math.Min(step, frames.Length - at)))
+                Levels.Of(
+                    FormattableString.Invariant($"{(float)at / rate, 7:F2} s"),
+                    frames.AsSpan(at, Math.Min(step, frames.Length - at))
+                )
             );
     }
 
