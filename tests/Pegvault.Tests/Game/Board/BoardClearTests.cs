@@ -18,6 +18,9 @@ public sealed class BoardClearTests(ITestOutputHelper output)
     const float DropEvery = 0.1f;
     const double LongestClear = 120;
 
+    // Longer than the watch over stuck balls lets any flight last.
+    const double LongestLanding = 70;
+
     static readonly BoardLibrary Library = new(ContentFolder.Shipped);
 
     [Fact]
@@ -48,7 +51,7 @@ public sealed class BoardClearTests(ITestOutputHelper output)
 
     sealed record Outcome(double Seconds, string? Fault);
 
-    /// <summary>Shows the board, drops regular balls onto it and stops as soon as it clears.</summary>
+    /// <summary>Shows the board, drops regular balls onto it until it clears, and lets the last of them come down.</summary>
     static Outcome Play(int level, int index)
     {
         var game = TestGame.Start(
@@ -77,27 +80,35 @@ public sealed class BoardClearTests(ITestOutputHelper output)
         var flying = new Dictionary<Ball, double>();
         var stuck = new List<Vector2>();
         while (stats.TotalBoardsCleared == cleared && game.Stage.Scheduler.Now - start < LongestClear)
-        {
-            game.Tick();
-            // A flight that ended without a bucket or the pit was ended by the watch over stuck balls.
-            foreach (var (ball, since) in flying)
-                if (ball.EnteredAt != since || !board.Balls.Live.Contains(ball))
-                    if (!landed.Contains(ball))
-                        stuck.Add(ball.WorldPosition);
-            flying.Clear();
-            landed.Clear();
-            foreach (var ball in board.Balls.Live)
-                flying[ball] = ball.EnteredAt;
-        }
+            Step();
         var seconds = game.Stage.Scheduler.Now - start;
         if (stats.TotalBoardsCleared == cleared)
         {
             var left = board.PegPools.Live.Where(peg => !peg.HitPeg).Select(peg => Point(peg.Position));
             return new(seconds, $"not cleared in {LongestClear} s, pegs left at {string.Join(' ', left)}");
         }
+        // The balls still in flight come down by themselves too.
+        board.Drops.ResetAutoDrops();
+        var end = game.Stage.Scheduler.Now + LongestLanding;
+        while (board.Balls.Live.Count > 0 && game.Stage.Scheduler.Now < end)
+            Step();
+        stuck.AddRange(board.Balls.Live.Select(ball => ball.WorldPosition));
         return stuck.Count == 0
             ? new(seconds, null)
             : new(seconds, $"{stuck.Count} balls stuck, the first at {string.Join(' ', stuck.Take(5).Select(Point))}");
+
+        void Step()
+        {
+            game.Tick();
+            // A flight that ended with neither a bucket nor the pit was ended by the watch over stuck balls.
+            foreach (var (ball, since) in flying)
+                if ((ball.EnteredAt != since || !board.Balls.Live.Contains(ball)) && !landed.Contains(ball))
+                    stuck.Add(ball.WorldPosition);
+            flying.Clear();
+            landed.Clear();
+            foreach (var ball in board.Balls.Live)
+                flying[ball] = ball.EnteredAt;
+        }
     }
 
     static string Point(Vector2 at) => $"{at.X:F0},{at.Y:F0}";
