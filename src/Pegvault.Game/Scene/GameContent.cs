@@ -24,8 +24,10 @@ public sealed record GameContent
         };
         // Every level is read here, while the game loads: reading one takes several frames, too long for the tick that
         // first shows it, and a mistake in any board file stops the start rather than a later Vaultrising.
-        foreach (var level in LevelTable.All)
-            content.Boards.Level(level.Number);
+        var reads = LevelTable.All.Select(level => Task.Run(() => content.Boards.Level(level.Number))).ToArray();
+        // Waited for in turn, so that the mistake reported is that of the first file that has one.
+        foreach (var read in reads)
+            read.GetAwaiter().GetResult();
         return content;
     }
 }

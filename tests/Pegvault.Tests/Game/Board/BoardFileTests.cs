@@ -32,15 +32,32 @@ public sealed class BoardFileTests : IDisposable
         string report
     )
     {
-        var file = $"boards/level-{level:00}.txt";
-        var lines = File.ReadAllLines(Path.Combine(root, file)).ToList();
-        // Into the middle of the file's last board, after its name.
-        var at = lines.FindLastIndex(line => line.StartsWith("board ", StringComparison.Ordinal)) + 1;
-        lines.Insert(at, mistake);
-        File.WriteAllLines(Path.Combine(root, file), lines);
+        var (file, line) = Break(level, mistake);
 
         var failure = Assert.Throws<ContentException>(() => GameContent.Load(new ContentFolder(root)));
 
-        Assert.StartsWith($"{file}:{at + 1}: {report}", failure.Message);
+        Assert.StartsWith($"{file}:{line}: {report}", failure.Message);
+    }
+
+    [Fact]
+    public void Of_several_broken_files_the_first_is_reported_however_the_reading_is_shared_out()
+    {
+        foreach (var level in new[] { 9, 4, 6 })
+            Break(level, "  squiggle 0,0");
+
+        var failure = Assert.Throws<ContentException>(() => GameContent.Load(new ContentFolder(root)));
+
+        Assert.StartsWith("boards/level-04.txt:", failure.Message);
+    }
+
+    /// <summary>Puts a mistake into the middle of the file's last board, after its name, and tells where.</summary>
+    (string File, int Line) Break(int level, string mistake)
+    {
+        var file = $"boards/level-{level:00}.txt";
+        var lines = File.ReadAllLines(Path.Combine(root, file)).ToList();
+        var at = lines.FindLastIndex(line => line.StartsWith("board ", StringComparison.Ordinal)) + 1;
+        lines.Insert(at, mistake);
+        File.WriteAllLines(Path.Combine(root, file), lines);
+        return (file, at + 1);
     }
 }
