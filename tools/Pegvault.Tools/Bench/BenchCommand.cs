@@ -8,6 +8,7 @@ static class BenchCommand
         ("board", BoardBench.Run),
         ("board-change", BoardChangeBench.Run),
         ("tree", TreeBench.Run),
+        ("sounds", SoundBench.Run),
     ];
 
     public static void Run(Arguments arguments)
