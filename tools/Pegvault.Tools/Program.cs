@@ -1,5 +1,6 @@
 using Pegvault.Tools.Bench;
 using Pegvault.Tools.Shots;
+using Pegvault.Tools.Sounds;
 
 namespace Pegvault.Tools;
 
@@ -14,6 +15,9 @@ static class Program
             Prints times and allocation; scene and tree need a display. With --hours, plays the heaviest scene for that
             many hours of game time instead, and prints its heap and tick times for each hour. With --save-to, writes
             that scene's save for the published game to start from.
+        sounds [NAME-PREFIX...] [--storm [--seconds 20]] [--measure FILE.wav [--every 0.5]] [--out FOLDER]
+            Renders clips, or a storm of hits over the music, to WAV files with spectrograms and levels; or measures a
+            recording.
         """;
 
     static int Main(string[] words)
@@ -25,6 +29,7 @@ static class Program
                 "shots" => ShotsCommand.Run,
                 "boards" => BoardSheetCommand.Run,
                 "bench" => BenchCommand.Run,
+                "sounds" => SoundsCommand.Run,
                 _ => throw new UsageException("Name a command."),
             };
             command(new(words[1..]));
