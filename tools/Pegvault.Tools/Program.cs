@@ -1,4 +1,5 @@
 using Pegvault.Tools.Bench;
+using Pegvault.Tools.Faults;
 using Pegvault.Tools.Shots;
 
 namespace Pegvault.Tools;
@@ -12,6 +13,10 @@ static class Program
             Draws each board of a level through the real renderer onto one contact sheet per level. Needs a display.
         bench [NAME-PREFIX...]
             Prints times and allocation.
+        faults saves [--cases 3000] [--seed 1] [--case N]
+            Plays the game from damaged saves and preference files.
+        faults input [--events 1000000] [--seed 1] [--case N]
+            Plays the game with random clicks, drags and keys, in both layouts, from new and late saves.
         """;
 
     static int Main(string[] words)
@@ -23,10 +28,16 @@ static class Program
                 "shots" => ShotsCommand.Run,
                 "boards" => BoardSheetCommand.Run,
                 "bench" => BenchCommand.Run,
+                "faults" => FaultsCommand.Run,
                 _ => throw new UsageException("Name a command."),
             };
             command(new(words[1..]));
             return 0;
+        }
+        catch (FaultsFound found)
+        {
+            Console.Error.WriteLine(found.Message);
+            return 1;
         }
         catch (UsageException mistake)
         {
