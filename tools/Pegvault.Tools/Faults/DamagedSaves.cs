@@ -24,7 +24,10 @@ static class DamagedSaves
     public static int Run(int cases, int seed, int? only)
     {
         var bases = Bases.Value;
-        return CaseRunner.Run("saves", cases, only, Hang, number => Case(bases, seed, number));
+        var census = new Census();
+        var failures = CaseRunner.Run("saves", cases, only, Hang, number => Case(bases, seed, number, census));
+        census.Print("saves");
+        return failures;
     }
 
     static readonly Lazy<(byte[] Save, byte[] Preferences)[]> Bases = new(() =>
@@ -55,7 +58,7 @@ static class DamagedSaves
         return [(first.Files.Read(Save), first.Files.Read(Preferences)), (LateGame.Save, late)];
     });
 
-    static string? Case((byte[] Save, byte[] Preferences)[] bases, int seed, int number)
+    static string? Case((byte[] Save, byte[] Preferences)[] bases, int seed, int number, Census census)
     {
         var random = new Random(seed * 100_003 + number);
         var damage = new Damage(random);
@@ -87,7 +90,7 @@ static class DamagedSaves
 
         var given = Snapshot(files);
         var log = new MemoryLog();
-        return Check(files, given, random, log) is { } fault
+        return Check(files, given, random, log, census) is { } fault
             ? $"{fault}\n{string.Join("\n", what)}\nlog:\n{string.Join("\n", log.Lines.Select(line => $"[{line.Level}] {line.Message}"))}"
             : null;
     }
@@ -110,7 +113,13 @@ static class DamagedSaves
         files.Write(name, content);
     }
 
-    static string? Check(MemoryFileStore files, Dictionary<string, byte[]> given, Random random, MemoryLog log)
+    static string? Check(
+        MemoryFileStore files,
+        Dictionary<string, byte[]> given,
+        Random random,
+        MemoryLog log,
+        Census census
+    )
     {
         var saveReadable = Readable(given, Save, out var readFault);
         if (readFault is not null)
@@ -119,6 +128,16 @@ static class DamagedSaves
         if (readFault is not null)
             return readFault;
 
+        census.Count(
+            (saveReadable, backupReadable) switch
+            {
+                (false, false) => "an unreadable save and backup",
+                (false, true) => "an unreadable save and a sound backup",
+                (false, null) => "an unreadable save and no backup",
+                (true, _) => "a save that can be read",
+                _ => "no save",
+            }
+        );
         var game = TestGame.Start(host: host => host with { Files = files, Log = log, Seed = random.Next() });
         var hands = new Hands(random);
         for (var i = 0; i < Events && game.Stage.Scheduler.Now < PlaySeconds; i++)
@@ -131,7 +150,10 @@ static class DamagedSaves
         game.Scene.Quit();
         // Nothing is saved during a Vaultrising, so the files stay as they were given.
         if (rising)
+        {
+            census.Count("a Vaultrising at the quit");
             return null;
+        }
 
         if (saveReadable == false && !Kept(files, Damaged, given[Save]))
             return "An unreadable save is not kept";

@@ -3,6 +3,7 @@ using Pegvault.Platform.Controls;
 using Pegvault.Platform.Input;
 using Pegvault.Platform.Scenes;
 using Pegvault.Platform.Storage;
+using Pegvault.Platform.Text;
 
 namespace Pegvault.Tools.Faults;
 
@@ -11,23 +12,28 @@ namespace Pegvault.Tools.Faults;
 /// After every event the gold must be a sound amount, and every so often the player must find the way back to the
 /// main screen.
 /// </summary>
-static class RandomHands
+public static class RandomHands
 {
     const int EventsPerSession = 5_000;
     const int EventsBetweenWayBack = 500;
     static readonly TimeSpan Hang = TimeSpan.FromMinutes(3);
 
-    public static int Run(int events, int seed, int? only) =>
-        CaseRunner.Run(
+    public static int Run(int events, int seed, int? only)
+    {
+        var census = new Census();
+        var failures = CaseRunner.Run(
             "input",
             (events + EventsPerSession - 1) / EventsPerSession,
             only,
             Hang,
-            session => Session(seed, session, Math.Min(EventsPerSession, events))
+            session => Session(seed, session, Math.Min(EventsPerSession, events), census)
         );
+        census.Print("input: way back");
+        return failures;
+    }
 
     /// <summary>Sessions take turns: desktop and phone, each from a new and from a late save.</summary>
-    public static string? Session(int seed, int number, int events)
+    public static string? Session(int seed, int number, int events, Census census)
     {
         var (phone, late) = (number % 2 == 1, number / 2 % 2 == 1);
         var hands = new Hands(new(seed * 100_003 + number));
@@ -39,7 +45,8 @@ static class RandomHands
                 game = game.RestartAfterCrash();
             else if (game.Window.WasAskedToQuit)
                 game = game.Restart();
-            var fault = GoldFault(game) ?? (done % EventsBetweenWayBack == 0 ? WayBackFault(game, hands) : null);
+            var fault =
+                GoldFault(game) ?? (done % EventsBetweenWayBack == 0 ? WayBackFault(game, hands, census) : null);
             if (fault is not null)
                 return $"{fault} ({(phone ? "phone" : "desktop")}, {(late ? "late" : "new")} save, event {done})\n"
                     + hands.Recent;
@@ -59,22 +66,26 @@ static class RandomHands
         game.State.Balls.Points is var gold && (!double.IsFinite(gold) || gold < 0) ? $"The gold is {gold}" : null;
 
     /// <summary>Escape, and buttons of what covers the main screen, until it is uncovered.</summary>
-    static string? WayBackFault(TestGame game, Hands hands)
+    static string? WayBackFault(TestGame game, Hands hands, Census census)
     {
-        const int Tries = 200;
+        const int Tries = 600;
+        var tried = new HashSet<(string, Control)>();
+        census.Count($"from {Covering(game)?.Split(" (")[0] ?? "the main screen"}");
         for (var i = 0; i < Tries; i++)
         {
             if (Covering(game) is null)
                 return null;
-            if (i % 4 == 0)
+            if (i % 5 == 0)
                 hands.Tap(game, Key.Escape);
             else
-                hands.ClickCovering(game);
+                hands.ClickCovering(game, tried);
             game.Wait(0.7);
             if (game.Window.WasAskedToQuit || game.Window.WasKilled)
                 return null;
         }
-        return Covering(game) is { } cover ? $"No way back to the main screen from {cover}" : null;
+        return Covering(game) is { } cover
+            ? $"No way back to the main screen from {cover}; its controls:\n{Controls(game)}\nwhat the player can read:\n{string.Join(" | ", game.VisibleTexts.Where(text => text.Length > 0).Distinct())}"
+            : null;
     }
 
     // Where the board and the column should take the pointer.
@@ -92,6 +103,22 @@ static class RandomHands
                 return Describe(game, target);
         }
         return layers.Play.IsVisible ? null : "a screen that hides the main one";
+    }
+
+    static string Controls(TestGame game)
+    {
+        var layers = game.Scene.Core.Layers;
+        Node[] open = [layers.Board, layers.Column, layers.SettingsButton, layers.Backdrop];
+        return string.Join(
+            "\n",
+            game.Stage.Root.VisibleNodes()
+                .OfType<Control>()
+                .Where(control => control.TakesPointer && !open.Any(control.IsWithin))
+                .Select(control =>
+                    $"  {Describe(game, control)}{(game.CanReach(control) ? "" : ", out of reach")}: {string.Join(" ", control.VisibleNodes().OfType<Label>().Select(label => label.Text))}"
+                )
+                .Take(40)
+        );
     }
 
     static string Describe(TestGame game, Control control)
@@ -114,7 +141,7 @@ static class RandomHands
 }
 
 /// <summary>Random events, each of which is written down so that a fault can be followed back.</summary>
-sealed class Hands(Random random)
+public sealed class Hands(Random random)
 {
     const int Remembered = 25;
     static readonly Key[] Keys = Enum.GetValues<Key>();
@@ -154,32 +181,38 @@ sealed class Hands(Random random)
     }
 
     /// <summary>
-    /// A click on a control of whatever lies over the main screen, or now and then beside it. A way out is most often
-    /// a button that stands alone, seldom one of a family of many like the tree's nodes.
+    /// A click on a control of whatever lies over the main screen that has not been tried on this screen, or now and
+    /// then beside it. A way out is most often a button that stands alone, seldom one of a family of many like the
+    /// tree's nodes, so those are likelier picks.
     /// </summary>
-    public void ClickCovering(TestGame game)
+    public void ClickCovering(TestGame game, HashSet<(string, Control)> tried)
     {
         var layers = game.Scene.Core.Layers;
         Node[] open = [layers.Board, layers.Column, layers.SettingsButton, layers.Backdrop];
-        var covering = Reachable(game).Where(control => !open.Any(control.IsWithin)).ToList();
-        if (covering.Count == 0 || random.NextDouble() < 0.15)
+        // A screen is told apart by what it says too: each node's panel is a screen of its own.
+        var screen = $"{RandomHands.Covering(game)}: {string.Join("|", game.VisibleTexts)}";
+        var untried = Reachable(game)
+            .Where(control => !open.Any(control.IsWithin) && !tried.Contains((screen, control)))
+            .ToList();
+        if (untried.Count == 0 || random.NextDouble() < 0.1)
         {
             Click(game, Point(game), PointerButton.Left);
             return;
         }
-        var weights = covering.Select(Weight).ToArray();
+        var weights = untried.Select(Weight).ToArray();
         var drawn = random.NextDouble() * weights.Sum();
         var chosen = 0;
-        for (; chosen < covering.Count - 1 && drawn >= weights[chosen]; chosen++)
+        for (; chosen < untried.Count - 1 && drawn >= weights[chosen]; chosen++)
             drawn -= weights[chosen];
-        ClickControl(game, [covering[chosen]]);
+        tried.Add((screen, untried[chosen]));
+        ClickControl(game, [untried[chosen]], PointerButton.Left);
 
         static double Weight(Control control) =>
             (control is Button ? 4.0 : 1.0)
             / Math.Max(1, control.Parent?.Children.Count(child => child is Control) ?? 1);
     }
 
-    void ClickControl(TestGame game, List<Control> controls)
+    void ClickControl(TestGame game, List<Control> controls, PointerButton? button = null)
     {
         if (controls.Count == 0)
         {
@@ -187,9 +220,9 @@ sealed class Hands(Random random)
             return;
         }
         var control = controls[random.Next(controls.Count)];
-        var button = random.NextDouble() < 0.92 ? PointerButton.Left : PointerButton.Right;
+        button ??= random.NextDouble() < 0.92 ? PointerButton.Left : PointerButton.Right;
         Note($"click {control.GetType().Name} at {control.CanvasPosition} ({button})");
-        game.Click(control.CanvasPosition, button);
+        game.Click(control.CanvasPosition, button.Value);
     }
 
     void Click(TestGame game, Vector2 point, PointerButton button)
