@@ -15,7 +15,7 @@ static class Program
             Prints times and allocation.
         faults saves [--cases 3000] [--seed 1] [--case N]
             Plays the game from damaged saves and preference files.
-        faults input [--events 1000000] [--seed 1] [--case N]
+        faults input [--events 1000000] [--seed 1] [--case N] [--trace]
             Plays the game with random clicks, drags and keys, in both layouts, from new and late saves.
         """;
 

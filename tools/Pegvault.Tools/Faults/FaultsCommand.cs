@@ -11,10 +11,11 @@ static class FaultsCommand
         var only = arguments.Option<int?>("--case", null, text => Number(text));
         var cases = arguments.Option("--cases", 3000, Number);
         var events = arguments.Option("--events", 1_000_000, Number);
+        var trace = arguments.Flag("--trace");
         var failures = arguments.Choose(["saves", "input"], name => name) switch
         {
             ["saves"] => DamagedSaves.Run(cases, seed, only),
-            ["input"] => RandomHands.Run(events, seed, only),
+            ["input"] => RandomHands.Run(events, seed, only, trace),
             _ => throw new UsageException("Name one run: saves or input."),
         };
         if (failures > 0)

@@ -18,7 +18,8 @@ public static class RandomHands
     const int EventsBetweenWayBack = 500;
     static readonly TimeSpan Hang = TimeSpan.FromMinutes(3);
 
-    public static int Run(int events, int seed, int? only)
+    /// <param name="trace">Prints each step of the ways back, to follow a fault.</param>
+    public static int Run(int events, int seed, int? only, bool trace)
     {
         var census = new Census();
         var failures = CaseRunner.Run(
@@ -26,14 +27,14 @@ public static class RandomHands
             (events + EventsPerSession - 1) / EventsPerSession,
             only,
             Hang,
-            session => Session(seed, session, Math.Min(EventsPerSession, events), census)
+            session => Session(seed, session, Math.Min(EventsPerSession, events), census, trace)
         );
         census.Print("input: way back");
         return failures;
     }
 
     /// <summary>Sessions take turns: desktop and phone, each from a new and from a late save.</summary>
-    public static string? Session(int seed, int number, int events, Census census)
+    public static string? Session(int seed, int number, int events, Census census, bool trace = false)
     {
         var (phone, late) = (number % 2 == 1, number / 2 % 2 == 1);
         var hands = new Hands(new(seed * 100_003 + number));
@@ -46,7 +47,7 @@ public static class RandomHands
             else if (game.Window.WasAskedToQuit)
                 game = game.Restart();
             var fault =
-                GoldFault(game) ?? (done % EventsBetweenWayBack == 0 ? WayBackFault(game, hands, census) : null);
+                GoldFault(game) ?? (done % EventsBetweenWayBack == 0 ? WayBackFault(game, hands, census, trace) : null);
             if (fault is not null)
                 return $"{fault} ({(phone ? "phone" : "desktop")}, {(late ? "late" : "new")} save, event {done})\n"
                     + hands.Recent;
@@ -66,7 +67,7 @@ public static class RandomHands
         game.State.Balls.Points is var gold && (!double.IsFinite(gold) || gold < 0) ? $"The gold is {gold}" : null;
 
     /// <summary>Escape, and buttons of what covers the main screen, until it is uncovered.</summary>
-    static string? WayBackFault(TestGame game, Hands hands, Census census)
+    static string? WayBackFault(TestGame game, Hands hands, Census census, bool trace)
     {
         const int Tries = 600;
         var tried = new HashSet<(string, Control)>();
@@ -75,16 +76,22 @@ public static class RandomHands
         {
             if (Covering(game) is null)
                 return null;
+            if (trace)
+                Console.WriteLine(
+                    $"way back {i}: {Covering(game)}; {string.Join(" | ", game.VisibleTexts.Where(text => text.Length > 0))}"
+                );
             if (i % 5 == 0)
                 hands.Tap(game, Key.Escape);
             else
                 hands.ClickCovering(game, tried);
             game.Wait(0.7);
+            if (trace)
+                Console.WriteLine($"  {hands.Recent.Split('\n')[^1]}");
             if (game.Window.WasAskedToQuit || game.Window.WasKilled)
                 return null;
         }
         return Covering(game) is { } cover
-            ? $"No way back to the main screen from {cover}; its controls:\n{Controls(game)}\nwhat the player can read:\n{string.Join(" | ", game.VisibleTexts.Where(text => text.Length > 0).Distinct())}"
+            ? $"No way back to the main screen from {cover}; its controls, topmost first:\n{Controls(game)}\nwhat the player can read:\n{string.Join(" | ", game.VisibleTexts.Where(text => text.Length > 0).Distinct())}"
             : null;
     }
 
@@ -114,6 +121,7 @@ public static class RandomHands
             game.Stage.Root.VisibleNodes()
                 .OfType<Control>()
                 .Where(control => control.TakesPointer && !open.Any(control.IsWithin))
+                .Reverse()
                 .Select(control =>
                     $"  {Describe(game, control)}{(game.CanReach(control) ? "" : ", out of reach")}: {string.Join(" ", control.VisibleNodes().OfType<Label>().Select(label => label.Text))}"
                 )
@@ -191,9 +199,11 @@ public sealed class Hands(Random random)
         Node[] open = [layers.Board, layers.Column, layers.SettingsButton, layers.Backdrop];
         // A screen is told apart by what it says too: each node's panel is a screen of its own.
         var screen = $"{RandomHands.Covering(game)}: {string.Join("|", game.VisibleTexts)}";
-        var untried = Reachable(game)
-            .Where(control => !open.Any(control.IsWithin) && !tried.Contains((screen, control)))
-            .ToList();
+        var covering = Reachable(game).Where(control => !open.Any(control.IsWithin)).ToList();
+        // Once all of a screen has been tried, it is tried afresh.
+        if (covering.All(control => tried.Contains((screen, control))))
+            tried.RemoveWhere(entry => entry.Item1 == screen);
+        var untried = covering.Where(control => !tried.Contains((screen, control))).ToList();
         if (untried.Count == 0 || random.NextDouble() < 0.1)
         {
             Click(game, Point(game), PointerButton.Left);
