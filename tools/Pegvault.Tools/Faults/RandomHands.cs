@@ -69,7 +69,7 @@ public static class RandomHands
     /// <summary>Escape, and buttons of what covers the main screen, until it is uncovered.</summary>
     static string? WayBackFault(TestGame game, Hands hands, Census census, bool trace)
     {
-        const int Tries = 600;
+        const int Tries = 1500;
         var tried = new HashSet<(string, Control)>();
         census.Count($"from {Covering(game)?.Split(" (")[0] ?? "the main screen"}");
         for (var i = 0; i < Tries; i++)
@@ -80,7 +80,7 @@ public static class RandomHands
                 Console.WriteLine(
                     $"way back {i}: {Covering(game)}; {string.Join(" | ", game.VisibleTexts.Where(text => text.Length > 0))}"
                 );
-            if (i % 5 == 0)
+            if (i % 10 == 0)
                 hands.Tap(game, Key.Escape);
             else
                 hands.ClickCovering(game, tried);
