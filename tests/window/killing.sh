@@ -59,7 +59,6 @@ kill_runs() {
     lost=$(age_at "$killed" "$DATA/save.json")
     lost=$(awk -v lost="$lost" -v up="$(awk -v a="$killed" -v b="$launched" 'BEGIN { print a - b }')" \
       'BEGIN { printf "%.1f", lost < up ? lost : up }')
-    echo "   run $run: killed $moment, $lost s of play lost"
     awk -v lost="$lost" "BEGIN { exit !(lost <= $SAVING_PERIOD + $SLACK) }" ||
       fail "run $run lost $lost s of play, more than one saving period"
 
@@ -76,6 +75,7 @@ kill_runs() {
     game_pid=
     dropped=$(saved totalBallsDropped)
     ((${dropped:-0} >= before)) || fail "after run $run, the save went back from $before to $dropped balls dropped"
+    echo "   run $run: killed $moment, $lost s of play lost; the save has dropped ${dropped:-0} balls"
     before=${dropped:-0}
   done
   echo "ok: $count kills, each next start loaded"

@@ -1,3 +1,4 @@
+using Pegvault.Game.State;
 using Pegvault.Game.State.Saving;
 using Pegvault.Platform.Controls;
 using Pegvault.Platform.Input;
@@ -9,13 +10,14 @@ namespace Pegvault.Tools.Faults;
 
 /// <summary>
 /// A player who clicks, drags, scrolls and types at random, in both layouts, from a new game and from a late one.
-/// After every event the gold must be a sound amount, and every so often the player must find the way back to the
-/// main screen.
+/// After every event the gold must be a sound amount; every so often the player must find the way back to the main
+/// screen, and a quit and a new start must bring back the game as it was left.
 /// </summary>
 public static class RandomHands
 {
     const int EventsPerSession = 5_000;
     const int EventsBetweenWayBack = 500;
+    const int EventsBetweenRestarts = 1_250;
     static readonly TimeSpan Hang = TimeSpan.FromMinutes(3);
 
     /// <param name="trace">Prints each step of the ways back, to follow a fault.</param>
@@ -29,7 +31,7 @@ public static class RandomHands
             Hang,
             session => Session(seed, session, Math.Min(EventsPerSession, events), census, trace)
         );
-        census.Print("input: way back");
+        census.Print("input");
         return failures;
     }
 
@@ -47,7 +49,9 @@ public static class RandomHands
             else if (game.Window.WasAskedToQuit)
                 game = game.Restart();
             var fault =
-                GoldFault(game) ?? (done % EventsBetweenWayBack == 0 ? WayBackFault(game, hands, census, trace) : null);
+                GoldFault(game)
+                ?? (done % EventsBetweenWayBack == 0 ? WayBackFault(game, hands, census, trace) : null)
+                ?? (done % EventsBetweenRestarts == 0 ? RestartFault(ref game, census) : null);
             if (fault is not null)
                 return $"{fault} ({(phone ? "phone" : "desktop")}, {(late ? "late" : "new")} save, event {done})\n"
                     + hands.Recent;
@@ -63,6 +67,43 @@ public static class RandomHands
         return TestGame.Start(host: host => host with { Files = files, Phone = phone });
     }
 
+    /// <summary>Quits and starts again, wherever play stands: the game comes back as it was left.</summary>
+    static string? RestartFault(ref TestGame game, Census census)
+    {
+        if (game.State.Screens.IsPrestiged)
+        {
+            // Nothing is saved during a Vaultrising: the game comes back as at the last save before it.
+            census.Count("restart during a Vaultrising");
+            game = game.Restart();
+            return null;
+        }
+        census.Count("restart");
+        var balls = game.State.Balls;
+        var left = (
+            balls.Points,
+            balls.BallNumberEquipped,
+            Kinds: balls.All.Count(ball => ball.Purchased),
+            game.State.Prestige.LevelSelected,
+            Nodes: NodeId.All.Count(game.State.Prestige.Has)
+        );
+        game = game.Restart();
+        var saved = SaveFormat.Read(game.Files.Read(FileDataHandler.FileName));
+        if (saved.Points != left.Points)
+            return $"The quit saved {saved.Points} gold of {left.Points}";
+        balls = game.State.Balls;
+        var back = (
+            balls.Points,
+            balls.BallNumberEquipped,
+            Kinds: balls.All.Count(ball => ball.Purchased),
+            game.State.Prestige.LevelSelected,
+            Nodes: NodeId.All.Count(game.State.Prestige.Has)
+        );
+        // Gold can only have grown in the moment of the start.
+        return back with { Points = left.Points } == left && back.Points >= left.Points
+            ? null
+            : $"Left {left}, and came back to {back}";
+    }
+
     static string? GoldFault(TestGame game) =>
         game.State.Balls.Points is var gold && (!double.IsFinite(gold) || gold < 0) ? $"The gold is {gold}" : null;
 
@@ -71,7 +112,7 @@ public static class RandomHands
     {
         const int Tries = 1500;
         var tried = new HashSet<(string, Control)>();
-        census.Count($"from {Covering(game)?.Split(" (")[0] ?? "the main screen"}");
+        census.Count($"way back from {Covering(game)?.Split(" (")[0] ?? "the main screen"}");
         for (var i = 0; i < Tries; i++)
         {
             if (Covering(game) is null)
