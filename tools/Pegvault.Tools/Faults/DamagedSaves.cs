@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Pegvault.Game.State.Saving;
 using Pegvault.Platform.Storage;
@@ -16,6 +17,7 @@ static class DamagedSaves
     const string BackupDamaged = Backup + FileDataHandler.DamagedExtension;
     const string Preferences = Pegvault.Platform.Storage.Preferences.FileName;
     const int Events = 60;
+    static readonly string[] Cultures = ["en-US", "de-DE", "fr-FR", "ru-RU", "ja-JP"];
 
     // Past the first write, the verifying tick and the second write of the save.
     const double PlaySeconds = 26;
@@ -138,7 +140,16 @@ static class DamagedSaves
                 _ => "no save",
             }
         );
-        var game = TestGame.Start(host: host => host with { Files = files, Log = log, Seed = random.Next() });
+        var game = TestGame.Start(host: host =>
+            host with
+            {
+                Files = files,
+                Log = log,
+                Seed = random.Next(),
+                Phone = random.Next(4) == 0,
+                Culture = CultureInfo.GetCultureInfo(Cultures[random.Next(Cultures.Length)]),
+            }
+        );
         var hands = new Hands(random);
         for (var i = 0; i < Events && game.Stage.Scheduler.Now < PlaySeconds; i++)
             hands.Act(game);
