@@ -1,6 +1,7 @@
 using Pegvault.Tools.Bench;
 using Pegvault.Tools.Faults;
 using Pegvault.Tools.Shots;
+using Pegvault.Tools.Sounds;
 
 namespace Pegvault.Tools;
 
@@ -17,6 +18,9 @@ static class Program
             Plays the game from damaged saves and preference files.
         faults input [--events 1000000] [--seed 1] [--case N] [--trace]
             Plays the game with random clicks, drags and keys, in both layouts, from new and late saves.
+        sounds [NAME-PREFIX...] [--storm [--seconds 20]] [--measure FILE.wav [--every 0.5]] [--out FOLDER]
+            Renders clips, or a storm of hits over the music, to WAV files with spectrograms and levels; or measures a
+            recording.
         """;
 
     static int Main(string[] words)
@@ -29,6 +33,7 @@ static class Program
                 "boards" => BoardSheetCommand.Run,
                 "bench" => BenchCommand.Run,
                 "faults" => FaultsCommand.Run,
+                "sounds" => SoundsCommand.Run,
                 _ => throw new UsageException("Name a command."),
             };
             command(new(words[1..]));
