@@ -157,6 +157,15 @@ static class DamagedSaves
             game.Wait(PlaySeconds - game.Stage.Scheduler.Now);
         if (game.State.Balls.Points is var gold && (!double.IsFinite(gold) || gold < 0))
             return $"The gold is {gold}";
+        if (game.State.Screens.IsPrestiged)
+        {
+            // Out of a Vaultrising that the random clicks began, as a player would end it.
+            var flow = game.Scene.Prestige.Flow;
+            game.Wait(2);
+            flow.ExitPrestigeScreenOnlyViewing();
+            flow.ExitPrestigeScreenLevelSelect(exit: true);
+            game.Wait(6);
+        }
         var rising = game.State.Screens.IsPrestiged;
         game.Scene.Quit();
         // Nothing is saved during a Vaultrising, so the files stay as they were given.
