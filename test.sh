@@ -16,6 +16,10 @@ dotnet build -c Release -v quiet
 echo "== Tests"
 dotnet test -c Release --no-build | tee artifacts/tests.log
 
+echo "== Damaged files and random hands"
+dotnet run --project tools/Pegvault.Tools -c Release --no-build -- faults saves --cases 300
+dotnet run --project tools/Pegvault.Tools -c Release --no-build -- faults input --events 40000
+
 echo "== The real window"
 dotnet publish src/Pegvault.Desktop -c Release --no-build -v quiet -o artifacts/game
 xvfb-run --auto-servernum --server-args='-screen 0 1280x720x24' tests/window/play.sh "$PWD/artifacts/game/Pegvault.dll"

@@ -1,4 +1,5 @@
 using Pegvault.Tools.Bench;
+using Pegvault.Tools.Faults;
 using Pegvault.Tools.Shots;
 using Pegvault.Tools.Sounds;
 
@@ -15,6 +16,10 @@ static class Program
             Prints times and allocation; scene and tree need a display. With --hours, plays the heaviest scene for that
             many hours of game time instead, and prints its heap and tick times for each hour. With --save-to, writes
             that scene's save for the published game to start from.
+        faults saves [--cases 3000] [--seed 1] [--case N]
+            Plays the game from damaged saves and preference files.
+        faults input [--events 1000000] [--seed 1] [--case N] [--trace]
+            Plays the game with random clicks, drags and keys, in both layouts, from new and late saves.
         sounds [NAME-PREFIX...] [--storm [--seconds 20]] [--measure FILE.wav [--every 0.5]] [--out FOLDER]
             Renders clips, or a storm of hits over the music, to WAV files with spectrograms and levels; or measures a
             recording.
@@ -29,11 +34,17 @@ static class Program
                 "shots" => ShotsCommand.Run,
                 "boards" => BoardSheetCommand.Run,
                 "bench" => BenchCommand.Run,
+                "faults" => FaultsCommand.Run,
                 "sounds" => SoundsCommand.Run,
                 _ => throw new UsageException("Name a command."),
             };
             command(new(words[1..]));
             return 0;
+        }
+        catch (FaultsFound found)
+        {
+            Console.Error.WriteLine(found.Message);
+            return 1;
         }
         catch (UsageException mistake)
         {
