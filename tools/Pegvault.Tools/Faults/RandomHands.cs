@@ -15,7 +15,7 @@ namespace Pegvault.Tools.Faults;
 /// </summary>
 public static class RandomHands
 {
-    const int EventsPerSession = 5_000;
+    const int EventsPerSitting = 5_000;
     const int EventsBetweenWayBack = 500;
     const int EventsBetweenRestarts = 1_250;
     static readonly TimeSpan Hang = TimeSpan.FromMinutes(3);
@@ -26,17 +26,17 @@ public static class RandomHands
         var census = new Census();
         var failures = CaseRunner.Run(
             "input",
-            (events + EventsPerSession - 1) / EventsPerSession,
+            (events + EventsPerSitting - 1) / EventsPerSitting,
             only,
             Hang,
-            session => Session(seed, session, Math.Min(EventsPerSession, events), census, trace)
+            sitting => Sitting(seed, sitting, Math.Min(EventsPerSitting, events), census, trace)
         );
         census.Print("input");
         return failures;
     }
 
-    /// <summary>Sessions take turns: desktop and phone, each from a new and from a late save.</summary>
-    public static string? Session(int seed, int number, int events, Census census, bool trace = false)
+    /// <summary>Sittings take turns: desktop and phone, each from a new and from a late save.</summary>
+    public static string? Sitting(int seed, int number, int events, Census census, bool trace = false)
     {
         var (phone, late) = (number % 2 == 1, number / 2 % 2 == 1);
         var hands = new Hands(new(seed * 100_003 + number));
