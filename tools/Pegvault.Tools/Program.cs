@@ -1,4 +1,5 @@
 using Pegvault.Tools.Bench;
+using Pegvault.Tools.Playtest;
 using Pegvault.Tools.Shots;
 
 namespace Pegvault.Tools;
@@ -12,6 +13,8 @@ static class Program
             Draws each board of a level through the real renderer onto one contact sheet per level. Needs a display.
         bench [NAME-PREFIX...]
             Prints times and allocation.
+        playtest [--seeds 6] [--hours 60] [--wall MINUTES] [--report FILE]
+            Plays the real game from a new save with several seeds side by side, and reports its pacing as Markdown.
         """;
 
     static int Main(string[] words)
@@ -23,6 +26,7 @@ static class Program
                 "shots" => ShotsCommand.Run,
                 "boards" => BoardSheetCommand.Run,
                 "bench" => BenchCommand.Run,
+                "playtest" => PlaytestCommand.Run,
                 _ => throw new UsageException("Name a command."),
             };
             command(new(words[1..]));
