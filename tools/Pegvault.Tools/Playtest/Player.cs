@@ -14,6 +14,7 @@ sealed class Player(TestGame game, Random dice, Timeline timeline)
 
     // Only the newest kinds are worth their levels; older ones keep their droppers.
     const int KindsLevelled = 4;
+    const double TrifleShare = 1e-4;
 
     // A Vaultrising waits for a run that has stopped finding new kinds, and for points that buy this many nodes.
     const int NodesWorthARise = 4;
@@ -116,9 +117,11 @@ sealed class Player(TestGame game, Random dice, Timeline timeline)
             var kind = ball.Kind;
             if (!ball.IsMaxAuto)
                 Consider(ball.AutoPrice, () => Do(kind, () => shop.Droppers.PurchaseAutoBall()));
+            // An old kind's level is worth its price only once the price is a trifle.
+            if (newest.Contains(ball) || ball.UpgradePrice < balls.Points * TrifleShare)
+                Consider(ball.UpgradePrice, () => Do(kind, () => shop.Levels.UpgradeBall()));
             if (!newest.Contains(ball))
                 continue;
-            Consider(ball.UpgradePrice, () => Do(kind, () => shop.Levels.UpgradeBall()));
             if (ball.TotalBalls < BallKinds.MaxOwned)
                 Consider(ball.Pluss1Price, () => Do(kind, () => shop.NewBalls.PurchasePluss1Ball()));
         }
@@ -156,12 +159,22 @@ sealed class Player(TestGame game, Random dice, Timeline timeline)
     bool ShouldRise()
     {
         if (TreeIsComplete())
-            return false;
+            return state.Prestige.LevelSelected != LevelToPlay();
         var run = Now - runStarted;
         var stalled = Now - lastKind > Math.Max(ShortestStall, StallShare * run);
         // A long stall is worth a rise for fewer nodes: they are all the points can buy for a while.
         var nodes = NodesAffordable();
         return stalled && (nodes >= NodesWorthARise || (nodes >= 1 && Now - lastKind > LongStall));
+    }
+
+    // With the whole tree bought, a run is worth only its challenges: first the levels whose boards are not all
+    // cleared yet, lowest first, and then the highest level.
+    int LevelToPlay()
+    {
+        var flow = game.Scene.Prestige.Flow;
+        var open = LevelTable.All.Where(level => flow.IsOpen(level.Number)).ToList();
+        var uncleared = open.FirstOrDefault(level => game.Scene.Core.Challenges.IsOpen(level.Number));
+        return (TreeIsComplete() ? uncleared : null)?.Number ?? open[^1].Number;
     }
 
     bool TreeIsComplete() => PrestigeTree.Nodes.All(row => row.Id == NodeId.NP(35) || state.Prestige.Has(row.Id));
@@ -209,6 +222,7 @@ sealed class Player(TestGame game, Random dice, Timeline timeline)
             nodes++;
         }
         flow.ExitPrestigeScreenOnlyViewing();
+        flow.SelectLevel(LevelToPlay());
         flow.ExitPrestigeScreenLevelSelect(exit: true);
         game.WaitUntil(() => !flow.IsTransitioning, 10);
         timeline.Rose(Now, nodes, state);

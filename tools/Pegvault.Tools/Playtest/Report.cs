@@ -36,6 +36,7 @@ static class Report
         Targets(text, runs);
         TimelineOf(text, runs[0]);
         Chart(text, runs);
+        ChallengesLeft(text, runs[0]);
         AchievementsLeft(text, runs[0]);
         return text.ToString();
     }
@@ -65,11 +66,11 @@ static class Report
                     ? Clock(at)
                     : $"not in {Clock(run.Seconds)}: {run.Timeline.Kinds} kinds, {run.Timeline.Nodes} nodes"
         );
-        Row("every challenge reached", run => $"{run.Timeline.Challenges} of 37");
+        Row("every challenge reached", run => $"{run.Timeline.Challenges} of 37{Missing(run)}");
         Row("Vaultrisings", run => $"{run.Timeline.Rises.Count}");
         var missing = Enumerable
             .Range(1, 37)
-            .Where(number => runs.All(run => run.Timeline.FirstTime($"challenge {number}") is null));
+            .Where(number => runs.All(run => !run.Timeline.ChallengesReached.Contains(number)));
         text.AppendLine(
             CultureInfo.InvariantCulture,
             $"\nChallenges that no seed reached: {string.Join(", ", missing.DefaultIfEmpty())}."
@@ -77,6 +78,12 @@ static class Report
 
         void Row(string target, Func<SeedRun, string> figure) =>
             text.AppendLine(CultureInfo.InvariantCulture, $"| {target} | {string.Join(" | ", runs.Select(figure))} |");
+    }
+
+    static string Missing(SeedRun run)
+    {
+        var missing = Enumerable.Range(1, 37).Where(number => !run.Timeline.ChallengesReached.Contains(number));
+        return missing.Any() ? $", not {string.Join(", ", missing)}" : "";
     }
 
     static void TimelineOf(StringBuilder text, SeedRun run)
@@ -135,14 +142,53 @@ static class Report
         text.AppendLine("```");
     }
 
+    static (Sample Last, Sample Before) LastHour(SeedRun run)
+    {
+        var samples = run.Timeline.Samples;
+        var last = samples[^1];
+        return (last, samples.LastOrDefault(s => s.Seconds <= last.Seconds - 3600) ?? samples[0]);
+    }
+
+    static string Estimate(double needs, double now, double then, double seconds)
+    {
+        var rate = (now - then) / seconds;
+        return rate <= 0 ? "no progress in the last hour" : $"{Clock((needs - now) / rate)} more";
+    }
+
+    // The counters of some challenges restart at every Vaultrising, so their rate is that of the last run.
+    static void ChallengesLeft(StringBuilder text, SeedRun run)
+    {
+        if (run.Timeline.Samples.Count < 2)
+            return;
+        var (last, before) = LastHour(run);
+        var left = ChallengeTable.All.Where(c => last.Progress[c.Number - 1] < c.Target).ToList();
+        text.AppendLine(CultureInfo.InvariantCulture, $"\n## Challenges not reached by seed {run.Seed}\n");
+        if (left.Count == 0)
+            return;
+        text.AppendLine("| Challenge | Needs | Has | Estimate at the last hour's rate |");
+        text.AppendLine("|---|---|---|---|");
+        foreach (var challenge in left)
+        {
+            var i = challenge.Number - 1;
+            var estimate = Estimate(
+                challenge.Target,
+                last.Progress[i],
+                before.Progress[i],
+                last.Seconds - before.Seconds
+            );
+            text.AppendLine(
+                CultureInfo.InvariantCulture,
+                $"| {challenge.Number} | {challenge.Target} | {last.Progress[i]} | {estimate} |"
+            );
+        }
+    }
+
     // A linear estimate from the last hour's rate: the gold balance restarts at every rise, so its figure is rough.
     static void AchievementsLeft(StringBuilder text, SeedRun run)
     {
         if (run.Game is not { } game || run.Timeline.Samples.Count < 2)
             return;
-        var samples = run.Timeline.Samples;
-        var last = samples[^1];
-        var before = samples.LastOrDefault(s => s.Seconds <= last.Seconds - 3600) ?? samples[0];
+        var (last, before) = LastHour(run);
         var table = AchievementTable.All;
         var left = table.Select((a, i) => (a, i)).Where(x => !Playtest.Targets.IsUnlocked(game.State, x.a)).ToList();
         text.AppendLine(
@@ -156,15 +202,12 @@ static class Report
         foreach (var (achievement, i) in left)
         {
             var (now, then) = (last.Values[i], before.Values[i]);
-            var rate = (now - then) / (last.Seconds - before.Seconds);
-            var estimate =
-                double.IsNaN(now) ? "a yes or no: no rate"
-                : rate <= 0 ? "no progress in the last hour"
-                : $"{Clock((achievement.Threshold - now) / rate)} more";
+            var (has, estimate) = double.IsNaN(now)
+                ? ("-", "a yes or no: no rate")
+                : (Invariant($"{now:G4}"), Estimate(achievement.Threshold, now, then, last.Seconds - before.Seconds));
             text.AppendLine(
-                Invariant(
-                    $"| {achievement.Identifier} | {achievement.Required:G4} | {(double.IsNaN(now) ? "-" : now.ToString("G4", CultureInfo.InvariantCulture))} | {estimate} |"
-                )
+                CultureInfo.InvariantCulture,
+                $"| {achievement.Identifier} | {Invariant($"{achievement.Required:G4}")} | {has} | {estimate} |"
             );
         }
     }

@@ -50,6 +50,7 @@ sealed class SeedRun(int seed)
         $"seed {seed, 2}  {Report.Clock(Seconds), 8}  kinds {Timeline.Kinds, 2}/22  nodes {Timeline.Nodes, 3}/{Targets.Nodes}"
         + $"  level {Timeline.Level, 2}  challenges {Timeline.Challenges, 2}/37  rises {Timeline.Rises.Count, 3}"
         + $"  gold {Short(Game!.State.Stats.TotalGold), 9}  prestige {Game.State.Prestige.PrestigePoints, 9} of {Game.State.Stats.TotalPRestigePoints.Value, 10} earned"
+        + $"  board {Game.State.Board.TotalPegsHit}/{Game.State.Board.TotalPegs} clears {Game.State.Stats.TotalBoardsCleared.Value}"
         + $"  {TicksPerSecond, 7:F0} ticks/s";
 
     static string Short(double amount) => amount < 1e6 ? $"{amount:F0}" : $"{amount:0.00e0}";

@@ -7,7 +7,7 @@ namespace Pegvault.Tools.Playtest;
 /// <param name="Seconds">Seconds of play since the first start.</param>
 sealed record Milestone(double Seconds, string What, bool IsNew = true);
 
-/// <summary>One look at the save, each minute, for the chart and the rates.</summary>
+/// <summary>One look at the save, each minute: the counts, the achievements' amounts and the challenges' progress.</summary>
 sealed record Sample(
     double Seconds,
     int Kinds,
@@ -15,7 +15,8 @@ sealed record Sample(
     int Level,
     int Challenges,
     int Achievements,
-    double[] Values
+    double[] Values,
+    int[] Progress
 );
 
 /// <summary>What one seed's player met, and when: the first time each kind, node, level and challenge came its way.</summary>
@@ -37,6 +38,7 @@ sealed class Timeline
     public int Nodes => nodes;
     public int Level => level;
     public int Challenges => challenges.Count;
+    public IReadOnlySet<int> ChallengesReached => challenges;
 
     /// <summary>When the whole tree and all 22 kinds were first owned, if they were.</summary>
     public double? CompleteAt { get; private set; }
@@ -68,7 +70,16 @@ sealed class Timeline
         {
             nextSample = now + SampleEverySeconds;
             Samples.Add(
-                new(now, kinds.Count, nodes, level, challenges.Count, Targets.Reached(state), Targets.Values(state))
+                new(
+                    now,
+                    kinds.Count,
+                    nodes,
+                    level,
+                    challenges.Count,
+                    Targets.Reached(state),
+                    Targets.Values(state),
+                    [.. ChallengeTable.All.Select(challenge => board.Progress(challenge.Number))]
+                )
             );
         }
     }
