@@ -1,6 +1,7 @@
 using Pegvault.Tools.Bench;
 using Pegvault.Tools.Playtest;
 using Pegvault.Tools.Shots;
+using Pegvault.Tools.Sounds;
 
 namespace Pegvault.Tools;
 
@@ -15,6 +16,9 @@ static class Program
             Prints times and allocation.
         playtest [--seeds 6] [--hours 60] [--wall MINUTES] [--report FILE]
             Plays the real game from a new save with several seeds side by side, and reports its pacing as Markdown.
+        sounds [NAME-PREFIX...] [--storm [--seconds 20]] [--measure FILE.wav [--every 0.5]] [--out FOLDER]
+            Renders clips, or a storm of hits over the music, to WAV files with spectrograms and levels; or measures a
+            recording.
         """;
 
     static int Main(string[] words)
@@ -27,6 +31,7 @@ static class Program
                 "boards" => BoardSheetCommand.Run,
                 "bench" => BenchCommand.Run,
                 "playtest" => PlaytestCommand.Run,
+                "sounds" => SoundsCommand.Run,
                 _ => throw new UsageException("Name a command."),
             };
             command(new(words[1..]));

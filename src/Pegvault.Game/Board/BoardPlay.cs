@@ -134,7 +134,6 @@ public sealed class BoardPlay
 
         clock.EveryTick(Tick);
         Shooter.Start(clock);
-        Drops.Start(clock);
         Levels.Start(clock);
         clock.After(0.1f, Meter.SetNewText);
         clock.After(0.1f, Buckets.SetBuckets);
@@ -215,16 +214,5 @@ public sealed class BoardPlay
         Buckets.Tick();
         Physics.World.Advance();
         Watch.Tick();
-        RefreshBonuses();
-    }
-
-    /// <summary>The gold bonuses of the ghost and rainbow balls in flight, which the scoring multiplies by.</summary>
-    void RefreshBonuses()
-    {
-        var shop = state.Balls;
-        if (shop[BallKind.Ghost].Purchased)
-            shop.TotalGhostBallIncrease = shop.Effects.GhostBallGoldIncrease * state.Board.GhostBallsOnScreen;
-        if (shop[BallKind.Rainbow].Purchased)
-            shop.TotalRainbowBallIncrease = shop.Effects.RainbowBallGoldIncrease * state.Board.TotalRainbowBallHitPegs;
     }
 }

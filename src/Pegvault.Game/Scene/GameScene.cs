@@ -1,4 +1,5 @@
 using Pegvault.Game.Board;
+using Pegvault.Game.Board.Views;
 using Pegvault.Game.Goals;
 using Pegvault.Game.Goals.Pages;
 using Pegvault.Game.Look;
@@ -20,6 +21,7 @@ public sealed class GameScene
         var backdrop = Core.Layers.Backdrop.Add(new Backdrop());
         backdrop.Watch(() => prestige.SelectedLevel?.Number ?? 1, level => backdrop.Sprite = Backdrop.OfLevel(level));
         Core.Layers.Column.AddPanel(new(635, 0), new(650, 1080));
+        Core.Layers.Column.AddGoldCounter(new(470, 490), 300, Core.State.Balls, Core.Strings.Numbers);
         Board = new(
             Core.Layers.Board,
             new(

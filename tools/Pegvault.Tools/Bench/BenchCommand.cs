@@ -6,7 +6,9 @@ static class BenchCommand
     [
         ("physics", PhysicsBench.Run),
         ("board", BoardBench.Run),
+        ("board-change", BoardChangeBench.Run),
         ("tree", TreeBench.Run),
+        ("sounds", SoundBench.Run),
     ];
 
     public static void Run(Arguments arguments)

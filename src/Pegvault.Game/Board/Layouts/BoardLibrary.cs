@@ -14,12 +14,9 @@ public sealed class BoardLibrary(ContentFolder content)
     /// <summary>The boards of a level, 1 to 10, in the order of their file.</summary>
     public IReadOnlyList<BoardLayout> Level(int level) => levels[level - 1].Value;
 
-    /// <summary>A level whose file has not been written yet has no boards, and shows none.</summary>
     static IReadOnlyList<BoardLayout> Read(ContentFolder content, int level)
     {
         var file = $"boards/level-{level:00}.txt";
-        return content.List("boards", $"level-{level:00}.txt").Count == 0
-            ? []
-            : BoardParser.Parse(file, content.ReadText(file));
+        return BoardParser.Parse(file, content.ReadText(file));
     }
 }

@@ -12,8 +12,6 @@ namespace Pegvault.Game.Board.Shooter;
 /// </summary>
 public sealed class AutoDrops(GameState state, BallPools pools, Scheduler clock, Dice dice, Achievements achievements)
 {
-    const float StartDelay = 0.3f;
-
     // Whole numbers, the right bound excluded.
     public const int LeftMost = -900;
     public const int RightBound = 260;
@@ -23,17 +21,6 @@ public sealed class AutoDrops(GameState state, BallPools pools, Scheduler clock,
     readonly Routine?[] droppers = new Routine?[BallKinds.Count];
 
     public bool IsRunning(BallKind kind) => droppers[kind.Index()] is not null;
-
-    /// <summary>Once the loaded game has settled, starts the dropper of every kind that has one.</summary>
-    public void Start(IRoutineOwner routines) =>
-        routines.After(
-            StartDelay,
-            () =>
-            {
-                foreach (var kind in BallKinds.All)
-                    Auto(kind);
-            }
-        );
 
     /// <summary>Starts the kind's dropper if it has one and it is not running yet.</summary>
     public void Auto(BallKind kind)

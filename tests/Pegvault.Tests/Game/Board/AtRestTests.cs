@@ -12,11 +12,19 @@ public sealed class AtRestTests
 
     [Fact]
     public void After_any_seeded_play_with_every_kind_and_peg_the_board_comes_back_to_rest() =>
-        Gen.Select(Gen.Int[1, 1_000_000], Gen.Int[1, 5]).Sample((seed, shots) => PlayToRest(seed, shots), iter: 10);
+        Gen.Select(Gen.Int[1, 1_000_000], Gen.Int[1, 5], Gen.Int[1, LevelTable.Count])
+            .Sample((seed, shots, level) => PlayToRest(seed, shots, level), iter: 10);
 
-    static void PlayToRest(int seed, int shots)
+    static void PlayToRest(int seed, int shots, int level)
     {
-        var game = TestGame.Start(save => Everything(save, shots), host => host with { Seed = seed });
+        var game = TestGame.Start(
+            save =>
+            {
+                Everything(save, shots);
+                save.Prestige.LevelSelected = level;
+            },
+            host => host with { Seed = seed }
+        );
         var board = game.Scene.Board;
         var kinds = BallKinds.All;
         game.MoveTo(new(-320, 0));

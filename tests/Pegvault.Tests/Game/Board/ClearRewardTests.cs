@@ -32,7 +32,7 @@ public sealed class ClearRewardTests
         var rig = Rig(Perks.ClearBonus, Perks.ClearTimer);
         rig.State.Buffs[Buff.GoldRush] = rush;
 
-        Assert.Equal(gained, Clear(rig, goldenPegs: 8, time), 9);
+        Assert.Equal(gained, Clear(rig, goldenPegs: 8, time));
         Assert.Equal(0, rig.State.Board.BoardClearGoldHit);
         Assert.Equal(0, rig.Board.Timer.Time);
     }
@@ -50,7 +50,7 @@ public sealed class ClearRewardTests
         rig.Game.Wait(2);
         rig.State.Board.BucketGoldClearCount = 4;
 
-        Assert.Equal(1000 * (double)0.005f * 2, Clear(rig, goldenPegs: 2, time: 5), 9);
+        Assert.Equal(1000 * (double)0.005f * 2, Clear(rig, goldenPegs: 2, time: 5));
         Assert.Equal((0.0, 0.0), (rig.Board.Reward.TimerGoldBunus, rig.Board.Reward.BucketClearBonus));
         Assert.Equal(0, rig.State.Board.BucketGoldClearCount);
     }

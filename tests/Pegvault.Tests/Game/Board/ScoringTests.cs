@@ -1,5 +1,6 @@
 using Pegvault.Game.Board;
 using Pegvault.Game.Board.Scoring;
+using Pegvault.Game.Board.Views;
 using Pegvault.Game.State;
 
 namespace Pegvault.Tests.Game.Board;
@@ -102,5 +103,18 @@ public sealed class ScoringTests
         rig.State.Balls.TextSpawnChance = skip;
         rig.State.Stats.GreenPegChance = green;
         Assert.Equal(threshold, rig.Board.PopUps.Threshold);
+    }
+
+    [Theory]
+    [InlineData(12.34, "12.3")]
+    [InlineData(12, "12")]
+    [InlineData(0.4, "0")]
+    [InlineData(1500.5, "1501")]
+    [InlineData(2_345_678, "2.346m")]
+    public void The_gold_counter_shows_one_decimal_only_below_1000(double gold, string text)
+    {
+        var numbers = new Pegvault.Game.Localization.Numbers(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(text, GoldCounter.Text(gold, numbers));
+        Assert.Contains(text, new BoardRig(save => save.Points = gold).Game.VisibleTexts);
     }
 }
