@@ -1,5 +1,6 @@
 using Pegvault.Tools.Bench;
 using Pegvault.Tools.Faults;
+using Pegvault.Tools.Playtest;
 using Pegvault.Tools.Shots;
 using Pegvault.Tools.Sounds;
 
@@ -20,6 +21,8 @@ static class Program
             Plays the game from damaged saves and preference files.
         faults input [--events 1000000] [--seed 1] [--case N] [--trace]
             Plays the game with random clicks, drags and keys, in both layouts, from new and late saves.
+        playtest [--seeds 6] [--hours 60] [--wall MINUTES] [--report FILE]
+            Plays the real game from a new save with several seeds side by side, and reports its pacing as Markdown.
         sounds [NAME-PREFIX...] [--storm [--seconds 20]] [--measure FILE.wav [--every 0.5]] [--out FOLDER]
             Renders clips, or a storm of hits over the music, to WAV files with spectrograms and levels; or measures a
             recording.
@@ -35,6 +38,7 @@ static class Program
                 "boards" => BoardSheetCommand.Run,
                 "bench" => BenchCommand.Run,
                 "faults" => FaultsCommand.Run,
+                "playtest" => PlaytestCommand.Run,
                 "sounds" => SoundsCommand.Run,
                 _ => throw new UsageException("Name a command."),
             };
