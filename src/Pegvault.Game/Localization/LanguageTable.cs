@@ -12,7 +12,7 @@ public static class LanguageTable
         [Language.Japanese] = new(Tag: "ja", Region: "JP", English.Texts),
         [Language.Korean] = new(Tag: "ko", Region: "KR", English.Texts),
         [Language.Russian] = new(Tag: "ru", Region: "RU", English.Texts),
-        [Language.German] = new(Tag: "de", Region: "DE", English.Texts),
+        [Language.German] = new(Tag: "de", Region: "DE", German.Texts),
         [Language.French] = new(Tag: "fr", Region: "FR", English.Texts),
         [Language.Spanish] = new(Tag: "es", Region: "ES", English.Texts),
     };
