@@ -13,8 +13,8 @@ public static class LanguageTable
         [Language.Korean] = new(Tag: "ko", Region: "KR", English.Texts),
         [Language.Russian] = new(Tag: "ru", Region: "RU", English.Texts),
         [Language.German] = new(Tag: "de", Region: "DE", German.Texts),
-        [Language.French] = new(Tag: "fr", Region: "FR", English.Texts),
-        [Language.Spanish] = new(Tag: "es", Region: "ES", English.Texts),
+        [Language.French] = new(Tag: "fr", Region: "FR", French.Texts),
+        [Language.Spanish] = new(Tag: "es", Region: "ES", Spanish.Texts),
     };
 
     extension(Language language)
