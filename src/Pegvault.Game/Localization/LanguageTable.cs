@@ -11,7 +11,7 @@ public static class LanguageTable
         [Language.Chinese] = new(Tag: "zh-CN", Region: "CN", English.Texts),
         [Language.Japanese] = new(Tag: "ja", Region: "JP", English.Texts),
         [Language.Korean] = new(Tag: "ko", Region: "KR", English.Texts),
-        [Language.Russian] = new(Tag: "ru", Region: "RU", English.Texts),
+        [Language.Russian] = new(Tag: "ru", Region: "RU", Russian.Texts),
         [Language.German] = new(Tag: "de", Region: "DE", German.Texts),
         [Language.French] = new(Tag: "fr", Region: "FR", French.Texts),
         [Language.Spanish] = new(Tag: "es", Region: "ES", Spanish.Texts),
