@@ -9,7 +9,7 @@ public static class LanguageTable
     {
         [Language.English] = new(Tag: "en", Region: "US", English.Texts),
         [Language.Chinese] = new(Tag: "zh-CN", Region: "CN", English.Texts),
-        [Language.Japanese] = new(Tag: "ja", Region: "JP", English.Texts),
+        [Language.Japanese] = new(Tag: "ja", Region: "JP", Japanese.Texts),
         [Language.Korean] = new(Tag: "ko", Region: "KR", English.Texts),
         [Language.Russian] = new(Tag: "ru", Region: "RU", Russian.Texts),
         [Language.German] = new(Tag: "de", Region: "DE", German.Texts),

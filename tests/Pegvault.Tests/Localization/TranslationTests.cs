@@ -10,8 +10,12 @@ public class TranslationTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_text_is_worded_and_carries_the_values_of_the_English_one(Language language) =>
-        Assert.Empty(Faulty(language.Texts));
+    public void Every_text_is_worded_and_carries_the_values_of_the_English_one(Language language)
+    {
+        var texts = TextCatalogue.Of(language.Texts);
+        var faults = Faulty(language.Texts).Select(path => $"{path}: \"{texts[path]}\"");
+        Assert.True(!faults.Any(), string.Join('\n', faults));
+    }
 
     [Fact]
     public void A_lost_value_a_changed_number_and_an_empty_text_are_found()
