@@ -8,7 +8,7 @@ public static class LanguageTable
     static readonly Dictionary<Language, Row> Rows = new()
     {
         [Language.English] = new(Tag: "en", Region: "US", English.Texts),
-        [Language.Chinese] = new(Tag: "zh-CN", Region: "CN", English.Texts),
+        [Language.Chinese] = new(Tag: "zh-CN", Region: "CN", Chinese.Texts),
         [Language.Japanese] = new(Tag: "ja", Region: "JP", Japanese.Texts),
         [Language.Korean] = new(Tag: "ko", Region: "KR", English.Texts),
         [Language.Russian] = new(Tag: "ru", Region: "RU", Russian.Texts),
