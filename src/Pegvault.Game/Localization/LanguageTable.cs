@@ -10,7 +10,7 @@ public static class LanguageTable
         [Language.English] = new(Tag: "en", Region: "US", English.Texts),
         [Language.Chinese] = new(Tag: "zh-CN", Region: "CN", Chinese.Texts),
         [Language.Japanese] = new(Tag: "ja", Region: "JP", Japanese.Texts),
-        [Language.Korean] = new(Tag: "ko", Region: "KR", English.Texts),
+        [Language.Korean] = new(Tag: "ko", Region: "KR", Korean.Texts),
         [Language.Russian] = new(Tag: "ru", Region: "RU", Russian.Texts),
         [Language.German] = new(Tag: "de", Region: "DE", German.Texts),
         [Language.French] = new(Tag: "fr", Region: "FR", French.Texts),
