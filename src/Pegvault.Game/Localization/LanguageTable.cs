@@ -25,6 +25,9 @@ public static class LanguageTable
         public string Tag => Rows[language].Tag;
 
         public Texts Texts => Rows[language].Texts;
+
+        /// <summary>The art of the language's flag button.</summary>
+        public string Flag => $"flags/{language.ToString().ToLowerInvariant()}";
     }
 
     /// <summary>The language of a two-letter region code; English for every region without one of its own.</summary>
