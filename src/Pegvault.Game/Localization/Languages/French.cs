@@ -111,9 +111,9 @@ static class French
             GoldBallDesString = (chance2X, chance3X, chance5X) =>
                 "*Les billes dorées peuvent rapporter plus d'or en touchant des pions dorés\u00A0!\n\n"
                 + $"*{chance2X}\u00A0% de chance d'obtenir le double d'or.\n\n*{chance3X}\u00A0% de chance d'obtenir le triple d'or."
-                + $"\n\n*{chance5X}\u00A0% de chance d'obtenir 5X l'or.",
+                + $"\n\n*{chance5X}\u00A0% de chance d'obtenir 5X d'or.",
             FootBallDesString = times =>
-                $"*Les ballons de foot rapportent {times}X l'or du seau quand ils y atterrissent.",
+                $"*Les ballons de foot rapportent {times}X d'or en bonus quand ils atterrissent dans le seau.",
             SharpnelBallDesString = (pegChance, otherChance, share) =>
                 $"*Les billes shrapnel ont {pegChance}\u00A0% de chance de faire apparaître une mini-bille shrapnel à "
                 + $"chaque pion touché, et {otherChance}\u00A0% de chance quand elles heurtent autre chose qu'un pion."
@@ -146,7 +146,7 @@ static class French
         new()
         {
             LevelString = "Niveau ",
-            SecondAbbreviation = " s",
+            SecondAbbreviation = "\u00A0s",
             MaxString = "MAX",
             MaxString2 = "(MAX)",
             LockedString = "<size=22>(VERROUILLÉ)",
@@ -221,10 +221,10 @@ static class French
                 + "s'ajoutent au bonus de nettoyage.",
             GoldDoubleOrMoreChances = (chance, times) =>
                 $"Les pions dorés ont <color=green>{chance}\u00A0%</color> de chance de donner "
-                + $"<color=yellow>{times}X</color> l'or",
+                + $"<color=yellow>{times}X</color> d'or",
             GoldBucketDoubleOrMoreChances = (chance, times) =>
                 $"<size=11>Les seaux ont <color=green>{chance}\u00A0%</color> de chance de donner "
-                + $"<color=yellow>{times}X</color> l'or",
+                + $"<color=yellow>{times}X</color> d'or",
             GoldRushString = chance =>
                 $"Toucher un pion doré a <color=yellow>{chance}\u00A0%</color> de chance de déclencher une "
                 + "<color=yellow>RUÉE VERS L'OR\u00A0!",
@@ -273,15 +273,15 @@ static class French
             RainbowPeg2 = (seconds, chance) =>
                 "Les pions arc-en-ciel donnent <color=green>1 buff sur 4</color>, qui dure "
                 + $"<color=green>{Count(seconds, "seconde", "secondes")}</color>. \n"
-                + "<color=green>Buff 1\u00A0:</color> 2X l'or des pions dorés. \n"
-                + "<color=green>Buff 2\u00A0:</color> 2X l'or des seaux. \n"
+                + "<color=green>Buff 1\u00A0:</color> 2X d'or des pions dorés. \n"
+                + "<color=green>Buff 2\u00A0:</color> 2X d'or des seaux. \n"
                 + "<color=green>Buff 3\u00A0:</color> 2X points de prestige. \n"
                 + $"<color=green>Buff 4\u00A0:</color> {chance}\u00A0% de chance de points de prestige quand une bille entre "
                 + "dans un seau.",
             RainbowPegChance = chance =>
                 $"Les pions arc-en-ciel ont <color=green>+{chance}\u00A0%</color> de chance d'apparaître",
             RainbowPegIncreaseBuffs =
-                "Les buffs donnent désormais <color=green>3X</color> l'or et les points de prestige.",
+                "Les buffs donnent désormais <color=green>3X</color> d'or et de points de prestige.",
             RainbowPegReceiveAllBuffs = "Toucher un pion arc-en-ciel donne désormais les <color=green>4</color> buffs.",
             BombPeg1 = chance =>
                 "Des pions bombes vont apparaître\u00A0! "
@@ -296,11 +296,11 @@ static class French
                 + $"Les pions violets ont <color=green>{chance}\u00A0%</color> de chance d'apparaître.",
             PurplePeg2 = times =>
                 "Les billes qui touchent un pion violet sont renforcées. "
-                + $"Les billes renforcées reçoivent <color=green>{times}X</color> l'or et les points de prestige.",
+                + $"Les billes renforcées reçoivent <color=green>{times}X</color> d'or et de points de prestige.",
             PurplePegChance = chance =>
                 $"Les pions violets ont <color=green>+{chance}\u00A0%</color> de chance d'apparaître",
             PurplePegIncrease = times =>
-                $"Les billes renforcées donnent désormais <color=green>{times}X</color> l'or et les points de prestige",
+                $"Les billes renforcées donnent désormais <color=green>{times}X</color> d'or et de points de prestige",
             PurplePegPrestigePoint =
                 "Les billes renforcées qui atterrissent dans le seau donnent toujours <color=orange>1</color> point "
                 + "de prestige.",
@@ -377,7 +377,7 @@ static class French
             GoldenBallCHRewardstring =
                 "Récompense\u00A0: augmente les chances d'or <color=yellow>2X, 3X et 5X</color> des billes dorées",
             FootballCHRewardstring = times =>
-                $"Récompense\u00A0: les ballons de foot donnent désormais <color=yellow>{times}X</color> l'or en "
+                $"Récompense\u00A0: les ballons de foot donnent désormais <color=yellow>{times}X</color> d'or en "
                 + "atterrissant dans un seau",
             TinyRingCHRewardstring = share =>
                 $"Récompense\u00A0: les mini-billes anneau donnent désormais <color=yellow>{share}\u00A0%</color> de l'or de "

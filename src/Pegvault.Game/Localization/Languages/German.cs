@@ -126,7 +126,8 @@ static class German
                 + $"*Für jede Geisterkugel auf dem Bildschirm bekommen alle Kugeln +{percent}% Gold. "
                 + "Der Goldbonus wird nach allen anderen Goldsteigerungen angewendet.",
             StarBallDesString = pegs =>
-                $"*Alle {Count(pegs, "Peg", "Pegs")}, die Sternkugeln treffen, erscheint eine weitere Sternkugel."
+                $"*Nach jeweils {Count(pegs, "Peg-Treffer", "Peg-Treffern")} der Sternkugeln erscheint eine weitere "
+                + "Sternkugel."
                 + "\n\n*Neue Sternkugeln erscheinen genau wie automatisch fallengelassene Kugeln.",
             RainbowBallDesString = percent =>
                 $"*Die Regenbogenkugel gibt allen Kugeln +{percent}% Gold, jedes Mal wenn sie einen Peg trifft. "
@@ -140,14 +141,14 @@ static class German
         new()
         {
             LevelString = "Level ",
-            SecondAbbreviation = "s",
+            SecondAbbreviation = "\u00A0s",
             MaxString = "MAX",
             MaxString2 = "(MAX)",
             LockedString = "<size=22>(GESPERRT)",
             LowBounce = "NIEDRIG",
             MidBounce = "MITTEL",
             HighBounce = "HOCH",
-            NoBounce = "KEINER",
+            NoBounce = "KEINE",
             AutoDropOff = "AUTO-DROP <color=red>(AUS)",
             AutoDropOn = "AUTO-DROP <color=green>(AN)",
             BucketString = level => $"EIMER (LVL{level})",
@@ -195,8 +196,7 @@ static class German
         new()
         {
             GoldGainIncreaseString = percent => $"Erhöht den Goldgewinn um <color=yellow>+{percent}%</color>",
-            GoldenPegChanceString = chance =>
-                $"Gold-Pegs erscheinen mit <color=green>+{chance}%</color> höherer Chance",
+            GoldenPegChanceString = chance => $"Chance auf Gold-Pegs <color=green>+{chance}%</color>",
             ClearBonusString = "Du erhältst jetzt einen Goldbonus, wenn du das Brett räumst.",
             ClearBonusAmountString = percent =>
                 $"Bei jedem Treffer auf einen Gold-Peg kommen <color=yellow>{percent}%</color> des Golds deiner "
@@ -253,7 +253,7 @@ static class German
             FirstRedPegString = chance =>
                 "Ab jetzt erscheinen rote Pegs. Rote Pegs erscheinen mit " + $"<color=green>{chance}%</color> Chance.",
             FirstRedPegString2 = "Rote Pegs geben Gold und Prestigepunkte.",
-            RedPegChance = chance => $"Rote Pegs erscheinen mit <color=green>+{chance}%</color> höherer Chance",
+            RedPegChance = chance => $"Chance auf rote Pegs <color=green>+{chance}%</color>",
             RedPegGoldDouble = "Das Gold von roten Pegs wird verdoppelt",
             RedPegPrestigeDouble = "Die Prestigepunkte von roten Pegs werden verdoppelt",
             RainbowPeg1 = chance =>
@@ -267,8 +267,7 @@ static class German
                 + "<color=green>Buff 3:</color> 2X Prestigepunkte. \n"
                 + $"<color=green>Buff 4:</color> {chance}% Chance auf Prestigepunkte, wenn eine Kugel in einen "
                 + "Eimer fällt.",
-            RainbowPegChance = chance =>
-                $"Regenbogen-Pegs erscheinen mit <color=green>+{chance}%</color> höherer Chance",
+            RainbowPegChance = chance => $"Chance auf Regenbogen-Pegs <color=green>+{chance}%</color>",
             RainbowPegIncreaseBuffs = "Buffs geben jetzt <color=green>3X</color> Gold und Prestigepunkte.",
             RainbowPegReceiveAllBuffs =
                 "Ein Treffer auf einen Regenbogen-Peg gibt jetzt alle <color=green>4</color> Buffs.",
@@ -276,7 +275,7 @@ static class German
                 "Ab jetzt erscheinen Bomben-Pegs! "
                 + $"Bomben-Pegs erscheinen mit <color=green>{chance}%</color> Chance.",
             BombPeg2 = "Kugeln, die einen Bomben-Peg treffen, zerplatzen in <color=green>2</color> weitere Kugeln.",
-            BombPegChance = chance => $"Bomben-Pegs erscheinen mit <color=green>+{chance}%</color> höherer Chance",
+            BombPegChance = chance => $"Chance auf Bomben-Pegs <color=green>+{chance}%</color>",
             BombPeg3Balls = "Bomben-Pegs zerplatzen jetzt in <color=green>3</color> Kugeln!",
             BombPeg3to5Balls = "Bomben-Pegs zerplatzen jetzt in <color=green>3-5</color> Kugeln!",
             PurplePeg1 = chance =>
@@ -285,7 +284,7 @@ static class German
             PurplePeg2 = times =>
                 "Kugeln, die einen violetten Peg treffen, werden verstärkt. "
                 + $"Verstärkte Kugeln bekommen <color=green>{times}X</color> Gold und Prestigepunkte.",
-            PurplePegChance = chance => $"Violette Pegs erscheinen mit <color=green>+{chance}%</color> höherer Chance",
+            PurplePegChance = chance => $"Chance auf violette Pegs <color=green>+{chance}%</color>",
             PurplePegIncrease = times =>
                 $"Verstärkte Kugeln geben jetzt <color=green>{times}X</color> Gold und Prestigepunkte",
             PurplePegPrestigePoint =
@@ -402,7 +401,7 @@ static class German
             GoldRushACH2 = times => $"Löse {Count(times, "Mal", "Mal")} einen Goldrausch aus",
             PrestigeRushACH = "Löse einen Prestigerausch aus",
             PrestigeRushACH2 = times => $"Löse {Count(times, "Mal", "Mal")} einen Prestigerausch aus",
-            AllBufsString = "Habe alle Buffs gleichzeitig",
+            AllBufsString = "Erhalte alle Buffs gleichzeitig",
         };
 
     static StatsTexts Stats =>
@@ -465,7 +464,7 @@ static class German
             TutString4 = "Fällt die Kugel in die Grube oder in den Eimer, bekommst du sie zurück.",
             TutString5 =
                 "Triff die Pegs! Grüne Pegs lassen die Kugel abprallen. Gold-Pegs geben Gold. "
-                + "Orange \"Prestige-Pegs\" geben Prestigepunkte!",
+                + "Orangefarbene „Prestige-Pegs“ geben Prestigepunkte!",
             TutString6 =
                 "<size=22>Klicke auf die Kugeln, um ihr Upgrade-Fenster zu öffnen! "
                 + "Beim Aufleveln erhöht jedes 30. Level den Goldzuwachs der Kugel. "

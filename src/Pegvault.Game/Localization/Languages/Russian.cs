@@ -137,7 +137,7 @@ static class Russian
                 + $"*За каждый призрачный шар на экране все шары получают +{percent}% золота. "
                 + "Бонус к золоту применяется после всех остальных прибавок к золоту.",
             StarBallDesString = pegs =>
-                $"*Каждые {Pegs(pegs)}, сбитые звёздными шарами, создают ещё один звёздный шар.\n\n"
+                $"*За каждые {Pegs(pegs)}, сбитых звёздными шарами, появляется ещё один звёздный шар.\n\n"
                 + "*Новые звёздные шары появляются так же, как шары автосброса.",
             RainbowBallDesString = percent =>
                 $"*Радужный шар при каждом ударе о колышек даёт всем шарам +{percent}% золота. "
@@ -151,7 +151,7 @@ static class Russian
         new()
         {
             LevelString = "Уровень ",
-            SecondAbbreviation = " с",
+            SecondAbbreviation = "\u00A0с",
             MaxString = "МАКС",
             MaxString2 = "(МАКС)",
             LockedString = "<size=22>(ЗАКРЫТО)",
@@ -194,7 +194,7 @@ static class Russian
             ),
             LevelUnlockedString = level => $"Откройте уровень <color=green>{level}</color>!",
             LevelBoardsAndPegsString = (level, boards, minPegs, maxPegs) =>
-                $"На уровне <color=green>{level}</color> "
+                $"На уровне <color=green>{level}</color> — "
                 + $"<color=green>{Count(boards, "поле", "разных поля", "разных полей")}</color>. "
                 + $"На каждом поле около <color=green>{minPegs}-{maxPegs}</color> "
                 + Plurals.Russian(maxPegs, "колышка", "колышков", "колышков"),
@@ -235,7 +235,7 @@ static class Russian
                 + "<color=yellow>ЗОЛОТУЮ ЛИХОРАДКУ!",
             GoldRushString2 = (times, seconds) =>
                 $"На <color=green>{Seconds(seconds)}</color> золотая лихорадка увеличивает всё получаемое золото "
-                + $"в <color=yellow>{times}X</color>",
+                + $"в <color=yellow>{Times(times)}</color>",
             PrestigePegChanceString = chance => $"<color=green>+{chance}%</color> к шансу появления колышков престижа",
             PrestigePointsString = points =>
                 $"Колышки престижа теперь дают <color=orange>+{points}</color> "
@@ -268,7 +268,7 @@ static class Russian
                 + "<color=orange>ЛИХОРАДКУ ПРЕСТИЖА!",
             PrestigeRush2 = (times, seconds) =>
                 $"На <color=green>{Seconds(seconds)}</color> лихорадка престижа увеличивает все получаемые очки "
-                + $"престижа в <color=orange>{times}X</color>",
+                + $"престижа в <color=orange>{Times(times)}</color>",
             FirstRedPegString = chance =>
                 "Начнут появляться красные колышки. Шанс появления красного колышка: "
                 + $"<color=green>{chance}%</color>.",
@@ -335,12 +335,12 @@ static class Russian
                 $"Выведите автосброс на максимум у {balls} {Plurals.Russian(balls, "шара", "шаров", "шаров")}",
             UpgradeBallToCH = level => $"Улучшите шар до уровня {level}",
             HitGoldenPegsCH = pegs =>
-                $"Собейте всего {Count(pegs, "золотой колышек", "золотых колышка", "золотых колышков")}",
+                $"Сбейте всего {Count(pegs, "золотой колышек", "золотых колышка", "золотых колышков")}",
             HitBucketsCH = balls => $"Забросьте в корзину {BallCount(balls)}",
             BounceCHstring = pegs => $"Пусть прыгучий шар отскочит от {Count(pegs, "колышка", "колышков", "колышков")}",
             ExplodeTinyCHstring = balls =>
                 $"Взорвите шары-бомбы на {Count(balls, "мини-шар", "мини-шара", "мини-шаров")}",
-            BasketballCHstring = pegs => $"Собейте баскетбольным мячом {Pegs(pegs)}",
+            BasketballCHstring = pegs => $"Сбейте баскетбольным мячом {Pegs(pegs)}",
             EggCHstring = times => $"Получите двойное золото от яичных шаров\n{Times(times)}",
             CookieCHstring = points =>
                 $"Получите {Count(points, "дополнительное очко", "дополнительных очка", "дополнительных очков")} "
@@ -351,7 +351,7 @@ static class Russian
             TinyRingCHstring = balls =>
                 $"Создайте {Count(balls, "кольцевой мини-шар", "кольцевых мини-шара", "кольцевых мини-шаров")}",
             PrestigeGemCHstring = gems =>
-                $"Собейте {Count(gems, "самоцвет престижа", "самоцвета престижа", "самоцветов престижа")}",
+                $"Сбейте {Count(gems, "самоцвет престижа", "самоцвета престижа", "самоцветов престижа")}",
             GhostballCHstring = balls =>
                 $"Держите на экране {Count(balls, "призрачный шар", "призрачных шара", "призрачных шаров")} \n"
                 + "одновременно",
@@ -370,7 +370,7 @@ static class Russian
             GoldenPegStepReward = step => $"Награда: золотые колышки теперь улучшаются на <color=green>{step}X",
             BucketStepReward = step => $"Награда: корзина теперь улучшается на <color=green>{step}X",
             ExplodeTinyCHRewardstring = share =>
-                $"Награда: мини-шары бомбы теперь приносят <color=yellow>{share}%</color> золота шара-бомбы",
+                $"Награда: мини-шары шара-бомбы теперь приносят <color=yellow>{share}%</color> золота шара-бомбы",
             BasketballCHRewardstring = percent =>
                 $"Награда: баскетбольные мячи теперь дают <color=yellow>+{percent}%</color> золота за отскок",
             EggCHRewardstring = chance =>
@@ -405,13 +405,13 @@ static class Russian
             Chall1String = "Пройдите испытание",
             CompleteChallenges = challenges => $"Пройдите {Count(challenges, "испытание", "испытания", "испытаний")}",
             HaveGold = gold => $"Накопите {gold} золота",
-            HitPegs = pegs => $"Собейте всего {Pegs(pegs)}",
-            HitRedPegs = pegs => $"Собейте {Count(pegs, "красный колышек", "красных колышка", "красных колышков")}",
+            HitPegs = pegs => $"Сбейте всего {Pegs(pegs)}",
+            HitRedPegs = pegs => $"Сбейте {Count(pegs, "красный колышек", "красных колышка", "красных колышков")}",
             HitRainbowPegs = pegs =>
-                $"Собейте {Count(pegs, "радужный колышек", "радужных колышка", "радужных колышков")}",
-            HitBombPegs = pegs => $"Собейте {Count(pegs, "колышек-бомбу", "колышка-бомбы", "колышков-бомб")}",
+                $"Сбейте {Count(pegs, "радужный колышек", "радужных колышка", "радужных колышков")}",
+            HitBombPegs = pegs => $"Сбейте {Count(pegs, "колышек-бомбу", "колышка-бомбы", "колышков-бомб")}",
             HitPurplePegs = pegs =>
-                $"Собейте {Count(pegs, "фиолетовый колышек", "фиолетовых колышка", "фиолетовых колышков")}",
+                $"Сбейте {Count(pegs, "фиолетовый колышек", "фиолетовых колышка", "фиолетовых колышков")}",
             Purchase1Ballstring = "Купите новый шар",
             PurchaseBalls = balls => $"Купите {Count(balls, "новый шар", "новых шара", "новых шаров")}",
             UnlockLevel = level => $"Откройте уровень {level}",

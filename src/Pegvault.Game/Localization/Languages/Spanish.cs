@@ -142,7 +142,7 @@ static class Spanish
         new()
         {
             LevelString = "Nivel ",
-            SecondAbbreviation = "s",
+            SecondAbbreviation = "\u00A0s",
             MaxString = "MÁX",
             MaxString2 = "(MÁX)",
             LockedString = "<size=22>(BLOQUEADO)",
@@ -349,8 +349,9 @@ static class Spanish
             PrestigePegReward = chance =>
                 $"Recompensa: <color=orange>+{chance}%</color> de probabilidad de pegs de prestigio",
             GoldScaling = "Recompensa: aumenta la progresión de oro cada <color=green>30</color> niveles",
-            GoldenPegStepReward = step => $"Recompensa: los pegs dorados ahora mejorarán <color=green>{step}X",
-            BucketStepReward = step => $"Recompensa: el cubo ahora mejorará <color=green>{step}X",
+            GoldenPegStepReward = step =>
+                $"Recompensa: los pegs dorados ahora suben <color=green>{step}X</color> por nivel",
+            BucketStepReward = step => $"Recompensa: el cubo ahora sube <color=green>{step}X</color> por nivel",
             ExplodeTinyCHRewardstring = share =>
                 $"Recompensa: las minibolas bomba ahora dan el <color=yellow>{share}%</color> del oro de la bola "
                 + "bomba",
@@ -477,7 +478,7 @@ static class Spanish
             TutString4 = "Cuando la bola cae al foso o al cubo, vuelve a ti.",
             TutString5 =
                 "¡Golpea los pegs! Los pegs verdes hacen rebotar la bola. Los pegs dorados dan oro. "
-                + "¡Los \"pegs de prestigio\" naranjas dan puntos de prestigio!",
+                + "¡Los «pegs de prestigio» naranjas dan puntos de prestigio!",
             TutString6 =
                 "<size=22>¡Haz clic en las bolas para abrir el panel de mejoras! "
                 + "Al subir de nivel una bola, cada 30 niveles aumenta el oro que gana por nivel. "
