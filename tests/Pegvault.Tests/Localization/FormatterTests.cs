@@ -66,7 +66,8 @@ public class FormatterTests
 
 public class OfflinePanelWordingTests
 {
-    // These two lines are the panel's own, in every language, and are not reworded with the rest.
+    // These two lines are the panel's own, in every language, and are not reworded with the rest. German and Spanish
+    // lose the small size that they once opened with: the label shrinks a long line as far as it needs to fit.
     [Theory]
     [InlineData(
         Language.Japanese,
@@ -75,7 +76,7 @@ public class OfflinePanelWordingTests
     )]
     [InlineData(
         Language.German,
-        "<size=6.5>Vergangene Zeit:<color=green> {0} Tage {1} Stunden {2} Minuten {3} Sekunden",
+        "Vergangene Zeit:<color=green> {0} Tage {1} Stunden {2} Minuten {3} Sekunden",
         "hast du viele violette Pegs getroffen, was dir insgesamt <color=yellow>{0}</color> Gold und <color=orange>{1}</color> Prestigepunkte eingebracht hat!"
     )]
     [InlineData(
@@ -90,7 +91,7 @@ public class OfflinePanelWordingTests
     )]
     [InlineData(
         Language.Spanish,
-        "<size=6.5>Tiempo transcurrido:<color=green> {0} días {1} horas {2} minutos {3} segundos",
+        "Tiempo transcurrido:<color=green> {0} días {1} horas {2} minutos {3} segundos",
         "¡Golpeaste muchos pegs morados, dándote un total de <color=yellow>{0}</color> de oro y <color=orange>{1}</color> puntos de prestigio!"
     )]
     [InlineData(

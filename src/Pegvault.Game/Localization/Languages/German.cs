@@ -415,14 +415,14 @@ static class German
             BombPegsHit = "Getroffene Bomben-Pegs:",
             PurplePegsSpawnChance = "Chance auf violette Pegs:",
             PurplePegsHit = "Getroffene violette Pegs:",
-            TotalPrestigePointsGained = "Erhaltene Prestigepunkte insgesamt:",
-            TotalRestigePointsSpent = "Ausgegebene Prestigepunkte insgesamt:",
-            TotalGoldRush = "Ausgelöste Goldräusche insgesamt:",
-            TotalPRestigeRush = "Ausgelöste Prestigeräusche insgesamt:",
-            TotalGoldFromClear = "Gold aus Räumboni insgesamt: ",
-            TotalPrestigePointFromClear = "Prestigepunkte aus Räumboni insgesamt:",
-            TotalPrestigePointFromBucket = "Prestigepunkte aus Eimern insgesamt:",
-            TotalGoldFromShooting = "Gold durchs Abfeuern insgesamt: ",
+            TotalPrestigePointsGained = "Erhaltene Prestigepunkte:",
+            TotalRestigePointsSpent = "Ausgegebene Prestigepunkte:",
+            TotalGoldRush = "Ausgelöste Goldräusche:",
+            TotalPRestigeRush = "Ausgelöste Prestigeräusche:",
+            TotalGoldFromClear = "Gold aus Räumboni: ",
+            TotalPrestigePointFromClear = "Prestigepunkte aus Räumboni:",
+            TotalPrestigePointFromBucket = "Prestigepunkte aus Eimern:",
+            TotalGoldFromShooting = "Gold durchs Abfeuern: ",
         };
 
     // The panel's lines are fixed as they stand.
@@ -430,8 +430,7 @@ static class German
         new()
         {
             TimePassed = (days, hours, minutes, seconds) =>
-                $"<size=6.5>Vergangene Zeit:<color=green> {days} Tage {hours} Stunden {minutes} Minuten "
-                + $"{seconds} Sekunden",
+                $"Vergangene Zeit:<color=green> {days} Tage {hours} Stunden {minutes} Minuten " + $"{seconds} Sekunden",
             Gains = (gold, points) =>
                 $"hast du viele violette Pegs getroffen, was dir insgesamt <color=yellow>{gold}</color> Gold und "
                 + $"<color=orange>{points}</color> Prestigepunkte eingebracht hat!",

@@ -389,7 +389,7 @@ static class Japanese
             TotalGoldRush = "ゴールドラッシュの合計回数:",
             TotalPRestigeRush = "プレステージラッシュの合計回数:",
             TotalGoldFromClear = "クリアボーナスのゴールド合計: ",
-            TotalPrestigePointFromClear = "クリアボーナスのプレステージポイント合計:",
+            TotalPrestigePointFromClear = "クリアボーナスのプレステージポイント:",
             TotalPrestigePointFromBucket = "バケツのプレステージポイント合計:",
             TotalGoldFromShooting = "発射で得たゴールド合計: ",
         };

@@ -385,7 +385,7 @@ static class Korean
             TotalGoldRush = "골드 러시 발동 횟수 합계:",
             TotalPRestigeRush = "프레스티지 러시 발동 횟수 합계:",
             TotalGoldFromClear = "클리어 보너스 골드 합계: ",
-            TotalPrestigePointFromClear = "클리어 보너스 프레스티지 포인트 합계:",
+            TotalPrestigePointFromClear = "클리어 보너스 프레스티지 포인트:",
             TotalPrestigePointFromBucket = "바구니 프레스티지 포인트 합계:",
             TotalGoldFromShooting = "발사로 얻은 골드 합계: ",
         };

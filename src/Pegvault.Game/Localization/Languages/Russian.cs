@@ -448,7 +448,7 @@ static class Russian
             TotalGoldRush = "Всего золотых лихорадок:",
             TotalPRestigeRush = "Всего лихорадок престижа:",
             TotalGoldFromClear = "Всего золота с бонусов за очистку: ",
-            TotalPrestigePointFromClear = "Всего очков престижа с бонусов за очистку:",
+            TotalPrestigePointFromClear = "Очки престижа с бонусов за очистку:",
             TotalPrestigePointFromBucket = "Всего очков престижа из корзин:",
             TotalGoldFromShooting = "Всего золота за выстрелы: ",
         };

@@ -429,12 +429,12 @@ static class Spanish
             BombPegsHit = "Pegs bomba golpeados:",
             PurplePegsSpawnChance = "Probabilidad de pegs morados:",
             PurplePegsHit = "Pegs morados golpeados:",
-            TotalPrestigePointsGained = "Puntos de prestigio ganados en total:",
-            TotalRestigePointsSpent = "Puntos de prestigio gastados en total:",
-            TotalGoldRush = "Fiebres del oro provocadas en total:",
-            TotalPRestigeRush = "Fiebres del prestigio provocadas en total:",
+            TotalPrestigePointsGained = "Puntos de prestigio ganados:",
+            TotalRestigePointsSpent = "Puntos de prestigio gastados:",
+            TotalGoldRush = "Fiebres del oro provocadas:",
+            TotalPRestigeRush = "Fiebres del prestigio provocadas:",
             TotalGoldFromClear = "Oro total por limpiar tableros: ",
-            TotalPrestigePointFromClear = "Puntos de prestigio por limpiar tableros:",
+            TotalPrestigePointFromClear = "Puntos de prestigio por limpiar:",
             TotalPrestigePointFromBucket = "Puntos de prestigio de los cubos:",
             TotalGoldFromShooting = "Oro total por disparar: ",
         };
@@ -444,7 +444,7 @@ static class Spanish
         new()
         {
             TimePassed = (days, hours, minutes, seconds) =>
-                $"<size=6.5>Tiempo transcurrido:<color=green> {days} días {hours} horas {minutes} minutos "
+                $"Tiempo transcurrido:<color=green> {days} días {hours} horas {minutes} minutos "
                 + $"{seconds} segundos",
             Gains = (gold, points) =>
                 $"¡Golpeaste muchos pegs morados, dándote un total de <color=yellow>{gold}</color> de oro y "
