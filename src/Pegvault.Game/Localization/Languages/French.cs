@@ -432,22 +432,22 @@ static class French
     static StatsTexts Stats =>
         new()
         {
-            RedPegSpawnChanceString = "Apparition des pions rouges\u00A0:",
+            RedPegSpawnChanceString = "Pions rouges\u00A0:",
             RedPegsHitString = "Pions rouges touchés\u00A0:",
-            RainbowPegSpawnChance = "Apparition des pions arc-en-ciel\u00A0:",
+            RainbowPegSpawnChance = "Pions arc-en-ciel\u00A0:",
             RainbowPegsHit = "Pions arc-en-ciel touchés\u00A0:",
-            BombPegsSpawnChance = "Apparition des pions bombes\u00A0:",
+            BombPegsSpawnChance = "Pions bombes\u00A0:",
             BombPegsHit = "Pions bombes touchés\u00A0:",
-            PurplePegsSpawnChance = "Apparition des pions violets\u00A0:",
+            PurplePegsSpawnChance = "Pions violets\u00A0:",
             PurplePegsHit = "Pions violets touchés\u00A0:",
-            TotalPrestigePointsGained = "Points de prestige gagnés\u00A0:",
-            TotalRestigePointsSpent = "Points de prestige dépensés\u00A0:",
-            TotalGoldRush = "Ruées vers l'or déclenchées\u00A0:",
-            TotalPRestigeRush = "Ruées de prestige déclenchées\u00A0:",
-            TotalGoldFromClear = "Or des bonus de nettoyage\u00A0: ",
-            TotalPrestigePointFromClear = "Points de prestige des nettoyages\u00A0:",
-            TotalPrestigePointFromBucket = "Points de prestige des seaux\u00A0:",
-            TotalGoldFromShooting = "Or total des tirs\u00A0: ",
+            TotalPrestigePointsGained = "Points gagnés\u00A0:",
+            TotalRestigePointsSpent = "Points dépensés\u00A0:",
+            TotalGoldRush = "Ruées vers l'or\u00A0:",
+            TotalPRestigeRush = "Ruées de prestige\u00A0:",
+            TotalGoldFromClear = "Or des nettoyages\u00A0: ",
+            TotalPrestigePointFromClear = "Points des nettoyages\u00A0:",
+            TotalPrestigePointFromBucket = "Points des seaux\u00A0:",
+            TotalGoldFromShooting = "Or des tirs\u00A0: ",
         };
 
     // The panel's lines are fixed as they stand.

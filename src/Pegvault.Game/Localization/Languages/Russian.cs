@@ -436,21 +436,21 @@ static class Russian
         new()
         {
             RedPegSpawnChanceString = "Шанс красных колышков:",
-            RedPegsHitString = "Сбито красных колышков:",
+            RedPegsHitString = "Красных колышков:",
             RainbowPegSpawnChance = "Шанс радужных колышков:",
-            RainbowPegsHit = "Сбито радужных колышков:",
+            RainbowPegsHit = "Радужных колышков:",
             BombPegsSpawnChance = "Шанс колышков-бомб:",
-            BombPegsHit = "Сбито колышков-бомб:",
+            BombPegsHit = "Колышков-бомб:",
             PurplePegsSpawnChance = "Шанс фиолетовых колышков:",
-            PurplePegsHit = "Сбито фиолетовых колышков:",
-            TotalPrestigePointsGained = "Всего получено очков престижа:",
-            TotalRestigePointsSpent = "Всего потрачено очков престижа:",
-            TotalGoldRush = "Всего золотых лихорадок:",
-            TotalPRestigeRush = "Всего лихорадок престижа:",
-            TotalGoldFromClear = "Всего золота с бонусов за очистку: ",
-            TotalPrestigePointFromClear = "Очки престижа с бонусов за очистку:",
-            TotalPrestigePointFromBucket = "Всего очков престижа из корзин:",
-            TotalGoldFromShooting = "Всего золота за выстрелы: ",
+            PurplePegsHit = "Фиолетовых колышков:",
+            TotalPrestigePointsGained = "Получено очков:",
+            TotalRestigePointsSpent = "Потрачено очков:",
+            TotalGoldRush = "Золотых лихорадок:",
+            TotalPRestigeRush = "Лихорадок престижа:",
+            TotalGoldFromClear = "Золото за очистку: ",
+            TotalPrestigePointFromClear = "Очки за очистку:",
+            TotalPrestigePointFromBucket = "Очки из корзин:",
+            TotalGoldFromShooting = "Золото за выстрелы: ",
         };
 
     // The panel's lines are fixed as they stand.

@@ -421,22 +421,22 @@ static class Spanish
     static StatsTexts Stats =>
         new()
         {
-            RedPegSpawnChanceString = "Probabilidad de pegs rojos:",
+            RedPegSpawnChanceString = "Pegs rojos:",
             RedPegsHitString = "Pegs rojos golpeados:",
-            RainbowPegSpawnChance = "Probabilidad de pegs arcoíris:",
+            RainbowPegSpawnChance = "Pegs arcoíris:",
             RainbowPegsHit = "Pegs arcoíris golpeados:",
-            BombPegsSpawnChance = "Probabilidad de pegs bomba:",
+            BombPegsSpawnChance = "Pegs bomba:",
             BombPegsHit = "Pegs bomba golpeados:",
-            PurplePegsSpawnChance = "Probabilidad de pegs morados:",
+            PurplePegsSpawnChance = "Pegs morados:",
             PurplePegsHit = "Pegs morados golpeados:",
-            TotalPrestigePointsGained = "Puntos de prestigio ganados:",
-            TotalRestigePointsSpent = "Puntos de prestigio gastados:",
-            TotalGoldRush = "Fiebres del oro provocadas:",
-            TotalPRestigeRush = "Fiebres del prestigio provocadas:",
-            TotalGoldFromClear = "Oro total por limpiar tableros: ",
-            TotalPrestigePointFromClear = "Puntos de prestigio por limpiar:",
-            TotalPrestigePointFromBucket = "Puntos de prestigio de los cubos:",
-            TotalGoldFromShooting = "Oro total por disparar: ",
+            TotalPrestigePointsGained = "Puntos ganados:",
+            TotalRestigePointsSpent = "Puntos gastados:",
+            TotalGoldRush = "Fiebres del oro:",
+            TotalPRestigeRush = "Fiebres del prestigio:",
+            TotalGoldFromClear = "Oro por limpiar: ",
+            TotalPrestigePointFromClear = "Puntos por limpiar:",
+            TotalPrestigePointFromBucket = "Puntos de los cubos:",
+            TotalGoldFromShooting = "Oro por disparar: ",
         };
 
     // The panel's lines are fixed as they stand.
