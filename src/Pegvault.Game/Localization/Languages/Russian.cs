@@ -161,8 +161,8 @@ static class Russian
             NoBounce = "НЕТ",
             AutoDropOff = "АВТОСБРОС <color=red>(ВЫКЛ)",
             AutoDropOn = "АВТОСБРОС <color=green>(ВКЛ)",
-            BucketString = level => $"КОРЗИНА (УР. {level})",
-            GoldenPegString = level => $"ЗОЛОТЫЕ КОЛЫШКИ (УР. {level})",
+            BucketString = level => $"КОРЗИНА (УР.{level})",
+            GoldenPegString = level => $"ЗОЛ. КОЛЫШКИ (УР.{level})",
         };
 
     static LevelTexts Levels =>
