@@ -25,6 +25,9 @@ public sealed class Challenges(GoalState watched, Achievements achievements)
     /// </summary>
     public IReadOnlyList<int> Order => order;
 
+    /// <summary>The claimed challenges, as the list counts them.</summary>
+    public int ClaimedCount => state.ChallengesCompleted;
+
     /// <summary>Whether the reward that doubles each board's prestige gems has been claimed.</summary>
     public bool HasMoreGems => IsClaimed(ChallengeGroup.PrestigeGems.First);
 

@@ -1,6 +1,7 @@
 using Pegvault.Game.Goals;
 using Pegvault.Game.Localization;
 using Pegvault.Game.Shell.Audio;
+using Pegvault.Game.Shell.Settings;
 using Pegvault.Game.State;
 using Pegvault.Game.State.Saving;
 using Pegvault.Platform;
@@ -29,10 +30,19 @@ public sealed class Core
         Achievements = new(State.Achievements, goals);
         Challenges = new(goals, Achievements);
         Saves = new(new(host.Files, host.Log), State, State.Screens, host.Log);
+        Offline = new(Preferences, host.Clock, State.Balls, State.Prestige, State.Stats);
+        Statistics = new(State.Stats, State.Prestige);
+        Settings = new(State.Screens, Audio.ClickSound);
 
         Saves.SaveRequested += () => Audio.Play(SoundNames.Save);
+        Saves.Saving += Offline.SetTime;
+        Saves.Saved += Offline.OnSaved;
         Saves.Start(Scheduler);
+        Offline.Start(Scheduler);
+        Statistics.Start(Scheduler);
         Challenges.Start(Scheduler);
+        Challenges.Finished += _ => Settings.NoteFinishedChallenge();
+        Settings.StatsShown += Statistics.DisplayAllStats;
         Achievements.Start(Scheduler);
         Stage.Input.FocusChanged += Volumes.OnFocusChanged;
         Scheduler.EveryTick(State.Prestige.RefreshOverflow);
@@ -55,6 +65,9 @@ public sealed class Core
     public OverlappingSounds HitSounds { get; }
     public Challenges Challenges { get; }
     public Achievements Achievements { get; }
+    public OfflineProgression Offline { get; }
+    public Statistics Statistics { get; }
+    public SettingsOptions Settings { get; }
 
     void UseLanguagesFace() => Stage.Typeface = Host.Fonts.For(Strings.Language.Tag);
 }

@@ -1,5 +1,6 @@
 using Pegvault.Desktop.Rendering;
 using Pegvault.Game.Localization;
+using Pegvault.Game.Shell.Settings;
 using Pegvault.Game.State.Saving;
 using Pegvault.Platform.Hosting;
 
@@ -11,11 +12,42 @@ public sealed record Shot(string Name, Action<GameData>? Save, Action<TestGame> 
     /// <summary>Lets whatever has just opened finish arriving.</summary>
     public double SettleSeconds { get; init; } = 0.4;
 
+    /// <summary>After playing, the game quits and starts again this much later.</summary>
+    public TimeSpan? ComesBackAfter { get; init; }
+
     /// <summary>Whether the layout has this screen at all; the argument is true for the phone's.</summary>
     public Func<bool, bool> ExistsOn { get; init; } = _ => true;
 
     /// <summary>Every screen, panel and tooltip of the game.</summary>
-    public static IReadOnlyList<Shot> All { get; } = [new("new-game", null, _ => { })];
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        new("new-game", null, _ => { }),
+        new("settings-challenges", GoalShots.UnderWay, game => GoalShots.Open(game, SettingsTab.Challenges)),
+        new(
+            "settings-challenges-claimed",
+            GoalShots.UnderWay,
+            game =>
+            {
+                GoalShots.Open(game, SettingsTab.Challenges);
+                game.Scene.Challenges.List.ScrollTo(float.MaxValue);
+            }
+        )
+        {
+            SettleSeconds = 1,
+        },
+        new("settings-achievements", GoalShots.UnderWay, game => GoalShots.Open(game, SettingsTab.Achievements)),
+        new(
+            "achievement-tooltip",
+            GoalShots.UnderWay,
+            game =>
+            {
+                GoalShots.Open(game, SettingsTab.Achievements);
+                GoalShots.ShowTooltip(game, number: 12);
+            }
+        ),
+        new("settings-stats", GoalShots.UnderWay, game => GoalShots.Open(game, SettingsTab.Stats)),
+        new("offline", GoalShots.UnderWay, game => game.Wait(6)) { ComesBackAfter = new(1, 2, 3, 4) },
+    ];
 
     static SystemFonts Fonts { get; } = new();
 
@@ -26,6 +58,11 @@ public sealed record Shot(string Name, Action<GameData>? Save, Action<TestGame> 
         game.Scene.Core.Strings.ChooseLanguage(language);
         game.Wait(0.2);
         Play(game);
+        if (ComesBackAfter is { } away)
+        {
+            game = game.Restart(away);
+            game.Stage.View = new Viewport(size).View;
+        }
         game.Wait(SettleSeconds);
         return game;
     }

@@ -258,6 +258,10 @@ static class Chinese
     static ChallengeTexts Challenges =>
         new()
         {
+            ChallengesClaimed = "已领取的挑战：",
+            InProgress = "进行中",
+            Claim = "领取！",
+            Claimed = "已领取",
             Challenge = number => $"挑战 #{number}",
             BoardClearCHstring = level => $"清空第{level}关的所有钉板",
             ReachAutoOneBall = balls => $"让{balls}种球的自动掉落达到满级",
@@ -306,6 +310,7 @@ static class Chinese
     static AchievementTexts Achievements =>
         new()
         {
+            AchievementsUnlocked = "已解锁成就：",
             Chall1String = "完成一个挑战",
             CompleteChallenges = challenges => $"完成{challenges}个挑战",
             HaveGold = gold => $"累计拥有{gold}金币",
@@ -336,6 +341,34 @@ static class Chinese
     static StatsTexts Stats =>
         new()
         {
+            GoldTitle = "金币",
+            PrestigeTitle = "威望点",
+            PegsTitle = "击中的钉子",
+            ChancesTitle = "钉子出现几率",
+            PlayTitle = "球与钉板",
+            TreeTitle = "威望树",
+            TotalGold = "累计获得金币：",
+            TotalPegGold = "钉子累计金币：",
+            TotalPitGold = "桶累计金币：",
+            TotalPegsHit = "累计击中钉子：",
+            GreenPegsHit = "击中绿色钉子：",
+            GoldenPegsHit = "击中金色钉子：",
+            PrestigePegsHit = "击中威望钉子：",
+            TotalGoldSpent = "累计花费金币：",
+            TotalBallsShot = "累计发射球数：",
+            TotalBallsDropped = "累计掉落球数：",
+            TotalBoardsCleared = "累计清空钉板：",
+            TotalBallsPit = "累计进桶球数：",
+            TimesFullyCharge = "累计充满能量次数：",
+            GreenPegChance = "绿色钉子出现几率：",
+            GoldenPegChance = "金色钉子出现几率：",
+            PrestigePegChance = "威望钉子出现几率：",
+            PrestigeUpgradesPurchased = "已购买威望升级：",
+            LevelsUnlocked = "已解锁关卡：",
+            TotalPegsUnlocked = "已解锁钉子种类：",
+            TotalGoldIncrease = "金币总加成：",
+            BallsShotGoldIncrease = "发射球的金币加成：",
+            PrestigePegPoints = "每个威望钉子的威望点：",
             RedPegSpawnChanceString = "红色钉子出现几率：",
             RedPegsHitString = "击中红色钉子：",
             RainbowPegSpawnChance = "彩虹钉子出现几率：",
@@ -358,6 +391,8 @@ static class Chinese
     static OfflineTexts Offline =>
         new()
         {
+            WelcomeBack = "欢迎回来！",
+            Ok = "确定",
             TimePassed = (days, hours, minutes, seconds) =>
                 $"时间过去了:<color=green> {days} 天 {hours} 小时 {minutes} 分钟 {seconds} 秒",
             Gains = (gold, points) =>
@@ -368,6 +403,11 @@ static class Chinese
     static SettingsTexts Settings =>
         new()
         {
+            Title = "设置",
+            GeneralTab = "通用",
+            AchievementsTab = "成就",
+            StatsTab = "统计",
+            ChallengesTab = "挑战",
             SliderNONE = "金币飘字 = <color=red>无",
             SliderLatest = "金币飘字 = <color=green>最新的球",
             Slider2Latest = "金币飘字 = <color=green>最新的2个球",

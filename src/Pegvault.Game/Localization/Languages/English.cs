@@ -308,6 +308,10 @@ static class English
         new()
         {
             Challenge = number => $"CHALLENGE #{number}",
+            ChallengesClaimed = "Challenges claimed:",
+            InProgress = "IN PROGRESS",
+            Claim = "CLAIM!",
+            Claimed = "CLAIMED",
             BoardClearCHstring = level => $"Clear all boards on level {level}",
             ReachAutoOneBall = balls => $"Reach max auto drop on {balls} ball",
             ReachAutoCHstring = balls => $"Reach max auto drop on {balls} balls",
@@ -365,6 +369,7 @@ static class English
     static AchievementTexts Achievements =>
         new()
         {
+            AchievementsUnlocked = "Achievements unlocked:",
             Chall1String = "Complete a challenge",
             CompleteChallenges = challenges => $"Complete {challenges} challenges",
             HaveGold = gold => $"Have a total of {gold} gold",
@@ -395,6 +400,34 @@ static class English
     static StatsTexts Stats =>
         new()
         {
+            GoldTitle = "Gold",
+            PrestigeTitle = "Prestige points",
+            PegsTitle = "Pegs hit",
+            ChancesTitle = "Peg spawn chances",
+            PlayTitle = "Balls and boards",
+            TreeTitle = "Prestige tree",
+            TotalGold = "Total gold gained:",
+            TotalPegGold = "Total gold from pegs:",
+            TotalPitGold = "Total gold from buckets:",
+            TotalPegsHit = "Total pegs hit:",
+            GreenPegsHit = "Green pegs hit:",
+            GoldenPegsHit = "Golden pegs hit:",
+            PrestigePegsHit = "Prestige pegs hit:",
+            TotalGoldSpent = "Total gold spent:",
+            TotalBallsShot = "Total balls shot:",
+            TotalBallsDropped = "Total balls dropped:",
+            TotalBoardsCleared = "Total boards cleared:",
+            TotalBallsPit = "Total balls entered the bucket:",
+            TimesFullyCharge = "Total times fully charged:",
+            GreenPegChance = "Green peg spawn chance:",
+            GoldenPegChance = "Golden peg spawn chance:",
+            PrestigePegChance = "Prestige peg spawn chance:",
+            PrestigeUpgradesPurchased = "Prestige upgrades purchased:",
+            LevelsUnlocked = "Levels unlocked:",
+            TotalPegsUnlocked = "Peg types unlocked:",
+            TotalGoldIncrease = "Total gold increase:",
+            BallsShotGoldIncrease = "Gold increase of shot balls:",
+            PrestigePegPoints = "Prestige points per prestige peg:",
             RedPegSpawnChanceString = "Red peg spawn chance:",
             RedPegsHitString = "Red pegs hit:",
             RainbowPegSpawnChance = "Rainbow peg spawn chance:",
@@ -416,6 +449,8 @@ static class English
     static OfflineTexts Offline =>
         new()
         {
+            WelcomeBack = "Welcome back!",
+            Ok = "OK",
             TimePassed = (days, hours, minutes, seconds) =>
                 $"Time gone:<color=green> {days} Days {hours} Hours {minutes} Minutes {seconds} seconds",
             Gains = (gold, points) =>
@@ -426,6 +461,11 @@ static class English
     static SettingsTexts Settings =>
         new()
         {
+            Title = "Settings",
+            GeneralTab = "General",
+            AchievementsTab = "Achievements",
+            StatsTab = "Statistics",
+            ChallengesTab = "Challenges",
             SliderNONE = "Gold text pop ups = <color=red>NONE",
             SliderLatest = "Gold text pop ups = <color=green>LATEST BALL",
             Slider2Latest = "Gold text pop ups = <color=green>2 LATEST BALLS",

@@ -325,6 +325,10 @@ static class French
     static ChallengeTexts Challenges =>
         new()
         {
+            ChallengesClaimed = "Défis récupérés\u00A0:",
+            InProgress = "EN COURS",
+            Claim = "RÉCUPÉRER\u00A0!",
+            Claimed = "RÉCUPÉRÉ",
             Challenge = number => $"DÉFI N°{number}",
             BoardClearCHstring = level => $"Nettoyez tous les plateaux du niveau {level}",
             ReachAutoOneBall = balls => $"Atteignez le lâcher auto max\nsur {balls} bille",
@@ -400,6 +404,7 @@ static class French
     static AchievementTexts Achievements =>
         new()
         {
+            AchievementsUnlocked = "Succès débloqués\u00A0:",
             Chall1String = "Terminez un défi",
             CompleteChallenges = challenges => $"Terminez {Count(challenges, "défi", "défis")}",
             HaveGold = gold => $"Possédez {gold} d'or au total",
@@ -432,6 +437,34 @@ static class French
     static StatsTexts Stats =>
         new()
         {
+            GoldTitle = "Or",
+            PrestigeTitle = "Points de prestige",
+            PegsTitle = "Pions touchés",
+            ChancesTitle = "Apparition des pions",
+            PlayTitle = "Billes et plateaux",
+            TreeTitle = "Arbre de prestige",
+            TotalGold = "Or gagné au total\u00A0:",
+            TotalPegGold = "Or des pions au total\u00A0:",
+            TotalPitGold = "Or des seaux au total\u00A0:",
+            TotalPegsHit = "Pions touchés au total\u00A0:",
+            GreenPegsHit = "Pions verts touchés\u00A0:",
+            GoldenPegsHit = "Pions dorés touchés\u00A0:",
+            PrestigePegsHit = "Pions de prestige touchés\u00A0:",
+            TotalGoldSpent = "Or dépensé au total\u00A0:",
+            TotalBallsShot = "Billes tirées au total\u00A0:",
+            TotalBallsDropped = "Billes lâchées au total\u00A0:",
+            TotalBoardsCleared = "Plateaux nettoyés au total\u00A0:",
+            TotalBallsPit = "Billes dans le seau\u00A0:",
+            TimesFullyCharge = "Charges complètes\u00A0:",
+            GreenPegChance = "Pions verts\u00A0:",
+            GoldenPegChance = "Pions dorés\u00A0:",
+            PrestigePegChance = "Pions de prestige\u00A0:",
+            PrestigeUpgradesPurchased = "Améliorations achetées\u00A0:",
+            LevelsUnlocked = "Niveaux débloqués\u00A0:",
+            TotalPegsUnlocked = "Types de pions débloqués\u00A0:",
+            TotalGoldIncrease = "Hausse d'or totale\u00A0:",
+            BallsShotGoldIncrease = "Bonus d'or des tirs\u00A0:",
+            PrestigePegPoints = "Points par pion de prestige\u00A0:",
             RedPegSpawnChanceString = "Pions rouges\u00A0:",
             RedPegsHitString = "Pions rouges touchés\u00A0:",
             RainbowPegSpawnChance = "Pions arc-en-ciel\u00A0:",
@@ -454,6 +487,8 @@ static class French
     static OfflineTexts Offline =>
         new()
         {
+            WelcomeBack = "Bon retour\u00A0!",
+            Ok = "OK",
             TimePassed = (days, hours, minutes, seconds) =>
                 $"Temps écoulé :<color=green> {days} jours {hours} heures {minutes} minutes {seconds} secondes",
             Gains = (gold, points) =>
@@ -464,6 +499,11 @@ static class French
     static SettingsTexts Settings =>
         new()
         {
+            Title = "Paramètres",
+            GeneralTab = "Général",
+            AchievementsTab = "Succès",
+            StatsTab = "Statistiques",
+            ChallengesTab = "Défis",
             SliderNONE = "Textes d'or affichés = <color=red>AUCUN",
             SliderLatest = "Textes d'or affichés = <color=green>DERNIÈRE BILLE",
             Slider2Latest = "Textes d'or affichés = <color=green>2 DERNIÈRES BILLES",

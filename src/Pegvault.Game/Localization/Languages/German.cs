@@ -311,6 +311,10 @@ static class German
     static ChallengeTexts Challenges =>
         new()
         {
+            ChallengesClaimed = "Abgeholte Herausforderungen:",
+            InProgress = "LÄUFT",
+            Claim = "ABHOLEN!",
+            Claimed = "ABGEHOLT",
             Challenge = number => $"HERAUSFORDERUNG #{number}",
             BoardClearCHstring = level => $"Räume alle Bretter in Level {level}",
             ReachAutoOneBall = balls => $"Erreiche den maximalen Auto-Drop\nbei {balls} Kugel",
@@ -376,6 +380,7 @@ static class German
     static AchievementTexts Achievements =>
         new()
         {
+            AchievementsUnlocked = "Freigeschaltete Erfolge:",
             Chall1String = "Schließe eine Herausforderung ab",
             CompleteChallenges = challenges =>
                 $"Schließe {Count(challenges, "Herausforderung", "Herausforderungen")} ab",
@@ -407,6 +412,34 @@ static class German
     static StatsTexts Stats =>
         new()
         {
+            GoldTitle = "Gold",
+            PrestigeTitle = "Prestigepunkte",
+            PegsTitle = "Getroffene Pegs",
+            ChancesTitle = "Chancen der Pegs",
+            PlayTitle = "Kugeln und Bretter",
+            TreeTitle = "Prestige-Baum",
+            TotalGold = "Verdientes Gold:",
+            TotalPegGold = "Gold von Pegs:",
+            TotalPitGold = "Gold aus Eimern:",
+            TotalPegsHit = "Getroffene Pegs:",
+            GreenPegsHit = "Getroffene grüne Pegs:",
+            GoldenPegsHit = "Getroffene Gold-Pegs:",
+            PrestigePegsHit = "Getroffene Prestige-Pegs:",
+            TotalGoldSpent = "Ausgegebenes Gold:",
+            TotalBallsShot = "Abgefeuerte Kugeln:",
+            TotalBallsDropped = "Fallengelassene Kugeln:",
+            TotalBoardsCleared = "Geräumte Bretter:",
+            TotalBallsPit = "Kugeln im Eimer:",
+            TimesFullyCharge = "Volle Aufladungen:",
+            GreenPegChance = "Chance auf grüne Pegs:",
+            GoldenPegChance = "Chance auf Gold-Pegs:",
+            PrestigePegChance = "Chance auf Prestige-Pegs:",
+            PrestigeUpgradesPurchased = "Gekaufte Prestige-Upgrades:",
+            LevelsUnlocked = "Freigeschaltete Level:",
+            TotalPegsUnlocked = "Freigeschaltete Peg-Arten:",
+            TotalGoldIncrease = "Goldsteigerung insgesamt:",
+            BallsShotGoldIncrease = "Goldbonus beim Abfeuern:",
+            PrestigePegPoints = "Punkte pro Prestige-Peg:",
             RedPegSpawnChanceString = "Chance auf rote Pegs:",
             RedPegsHitString = "Getroffene rote Pegs:",
             RainbowPegSpawnChance = "Chance auf Regenbogen-Pegs:",
@@ -429,6 +462,8 @@ static class German
     static OfflineTexts Offline =>
         new()
         {
+            WelcomeBack = "Willkommen zurück!",
+            Ok = "OK",
             TimePassed = (days, hours, minutes, seconds) =>
                 $"Vergangene Zeit:<color=green> {days} Tage {hours} Stunden {minutes} Minuten " + $"{seconds} Sekunden",
             Gains = (gold, points) =>
@@ -439,6 +474,11 @@ static class German
     static SettingsTexts Settings =>
         new()
         {
+            Title = "Einstellungen",
+            GeneralTab = "Allgemein",
+            AchievementsTab = "Erfolge",
+            StatsTab = "Statistik",
+            ChallengesTab = "Herausforderungen",
             SliderNONE = "Gold-Einblendungen = <color=red>KEINE",
             SliderLatest = "Gold-Einblendungen = <color=green>NEUESTE KUGEL",
             Slider2Latest = "Gold-Einblendungen = <color=green>2 NEUESTE KUGELN",

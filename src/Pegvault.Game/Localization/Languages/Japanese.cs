@@ -292,6 +292,10 @@ static class Japanese
     static ChallengeTexts Challenges =>
         new()
         {
+            ChallengesClaimed = "受け取ったチャレンジ:",
+            InProgress = "進行中",
+            Claim = "受け取る！",
+            Claimed = "受け取り済み",
             Challenge = number => $"チャレンジ #{number}",
             BoardClearCHstring = level => $"レベル{level}のボードをすべてクリアする",
             ReachAutoOneBall = balls => $"{balls}種類のボールのオートドロップを最大にする",
@@ -346,6 +350,7 @@ static class Japanese
     static AchievementTexts Achievements =>
         new()
         {
+            AchievementsUnlocked = "解除した実績:",
             Chall1String = "チャレンジを達成する",
             CompleteChallenges = challenges => $"チャレンジを{challenges}個達成する",
             HaveGold = gold => $"ゴールドを合計{gold}持つ",
@@ -376,6 +381,34 @@ static class Japanese
     static StatsTexts Stats =>
         new()
         {
+            GoldTitle = "ゴールド",
+            PrestigeTitle = "プレステージポイント",
+            PegsTitle = "当てたペグ",
+            ChancesTitle = "ペグの出現率",
+            PlayTitle = "ボールとボード",
+            TreeTitle = "プレステージツリー",
+            TotalGold = "獲得したゴールドの合計:",
+            TotalPegGold = "ペグのゴールド合計:",
+            TotalPitGold = "バケツのゴールド合計:",
+            TotalPegsHit = "ペグに当てた合計回数:",
+            GreenPegsHit = "グリーンペグに当てた回数:",
+            GoldenPegsHit = "ゴールドペグに当てた回数:",
+            PrestigePegsHit = "プレステージペグに当てた回数:",
+            TotalGoldSpent = "使ったゴールドの合計:",
+            TotalBallsShot = "発射したボールの合計:",
+            TotalBallsDropped = "ドロップしたボールの合計:",
+            TotalBoardsCleared = "クリアしたボードの合計:",
+            TotalBallsPit = "バケツに入ったボールの合計:",
+            TimesFullyCharge = "フルチャージの合計回数:",
+            GreenPegChance = "グリーンペグの出現率:",
+            GoldenPegChance = "ゴールドペグの出現率:",
+            PrestigePegChance = "プレステージペグの出現率:",
+            PrestigeUpgradesPurchased = "購入済みアップグレード:",
+            LevelsUnlocked = "解放したレベル:",
+            TotalPegsUnlocked = "解放したペグの種類:",
+            TotalGoldIncrease = "ゴールド増加の合計:",
+            BallsShotGoldIncrease = "発射したボールのゴールド増加:",
+            PrestigePegPoints = "プレステージペグのポイント:",
             RedPegSpawnChanceString = "レッドペグの出現率:",
             RedPegsHitString = "レッドペグに当てた回数:",
             RainbowPegSpawnChance = "レインボーペグの出現率:",
@@ -398,6 +431,8 @@ static class Japanese
     static OfflineTexts Offline =>
         new()
         {
+            WelcomeBack = "おかえりなさい！",
+            Ok = "OK",
             TimePassed = (days, hours, minutes, seconds) =>
                 $"経過時間：<color=green> {days} 日 {hours} 時間 {minutes} 分 {seconds} 秒",
             Gains = (gold, points) =>
@@ -408,6 +443,11 @@ static class Japanese
     static SettingsTexts Settings =>
         new()
         {
+            Title = "設定",
+            GeneralTab = "一般",
+            AchievementsTab = "実績",
+            StatsTab = "統計",
+            ChallengesTab = "チャレンジ",
             SliderNONE = "ゴールド表示 = <color=red>なし",
             SliderLatest = "ゴールド表示 = <color=green>最新のボール",
             Slider2Latest = "ゴールド表示 = <color=green>最新のボール2個",

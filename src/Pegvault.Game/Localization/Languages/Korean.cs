@@ -287,6 +287,10 @@ static class Korean
     static ChallengeTexts Challenges =>
         new()
         {
+            ChallengesClaimed = "받은 도전 과제 보상:",
+            InProgress = "진행 중",
+            Claim = "받기!",
+            Claimed = "받음",
             Challenge = number => $"도전 과제 #{number}",
             BoardClearCHstring = level => $"레벨 {level}의 모든 보드 클리어",
             ReachAutoOneBall = balls => $"공 {balls}종의 자동 드롭 최대 달성",
@@ -342,6 +346,7 @@ static class Korean
     static AchievementTexts Achievements =>
         new()
         {
+            AchievementsUnlocked = "달성한 업적:",
             Chall1String = "도전 과제 하나 완료",
             CompleteChallenges = challenges => $"도전 과제 {challenges}개 완료",
             HaveGold = gold => $"골드 총 {gold} 보유",
@@ -372,6 +377,34 @@ static class Korean
     static StatsTexts Stats =>
         new()
         {
+            GoldTitle = "골드",
+            PrestigeTitle = "프레스티지 포인트",
+            PegsTitle = "맞힌 페그",
+            ChancesTitle = "페그 등장 확률",
+            PlayTitle = "공과 보드",
+            TreeTitle = "프레스티지 트리",
+            TotalGold = "획득한 골드 합계:",
+            TotalPegGold = "페그 골드 합계:",
+            TotalPitGold = "바구니 골드 합계:",
+            TotalPegsHit = "맞힌 페그 합계:",
+            GreenPegsHit = "맞힌 초록 페그:",
+            GoldenPegsHit = "맞힌 황금 페그:",
+            PrestigePegsHit = "맞힌 프레스티지 페그:",
+            TotalGoldSpent = "사용한 골드 합계:",
+            TotalBallsShot = "발사한 공 합계:",
+            TotalBallsDropped = "드롭한 공 합계:",
+            TotalBoardsCleared = "클리어한 보드 합계:",
+            TotalBallsPit = "바구니에 들어간 공 합계:",
+            TimesFullyCharge = "완전 충전 횟수 합계:",
+            GreenPegChance = "초록 페그 등장 확률:",
+            GoldenPegChance = "황금 페그 등장 확률:",
+            PrestigePegChance = "프레스티지 페그 등장 확률:",
+            PrestigeUpgradesPurchased = "구매한 프레스티지 업그레이드:",
+            LevelsUnlocked = "잠금 해제한 레벨:",
+            TotalPegsUnlocked = "잠금 해제한 페그 종류:",
+            TotalGoldIncrease = "골드 증가 합계:",
+            BallsShotGoldIncrease = "발사한 공의 골드 증가:",
+            PrestigePegPoints = "프레스티지 페그당 프레스티지 포인트:",
             RedPegSpawnChanceString = "빨간 페그 등장 확률:",
             RedPegsHitString = "맞힌 빨간 페그:",
             RainbowPegSpawnChance = "무지개 페그 등장 확률:",
@@ -394,6 +427,8 @@ static class Korean
     static OfflineTexts Offline =>
         new()
         {
+            WelcomeBack = "다시 오신 것을 환영합니다!",
+            Ok = "확인",
             TimePassed = (days, hours, minutes, seconds) =>
                 $"지난 시간::<color=green> {days} 일 {hours} 시간 {minutes} 분 {seconds} 초",
             Gains = (gold, points) =>
@@ -404,6 +439,11 @@ static class Korean
     static SettingsTexts Settings =>
         new()
         {
+            Title = "설정",
+            GeneralTab = "일반",
+            AchievementsTab = "업적",
+            StatsTab = "통계",
+            ChallengesTab = "도전 과제",
             SliderNONE = "골드 팝업 텍스트 = <color=red>없음",
             SliderLatest = "골드 팝업 텍스트 = <color=green>최근 공",
             Slider2Latest = "골드 팝업 텍스트 = <color=green>최근 공 2개",

@@ -328,6 +328,10 @@ static class Russian
     static ChallengeTexts Challenges =>
         new()
         {
+            ChallengesClaimed = "Получено наград за испытания:",
+            InProgress = "В ПРОЦЕССЕ",
+            Claim = "ЗАБРАТЬ!",
+            Claimed = "ПОЛУЧЕНО",
             Challenge = number => $"ИСПЫТАНИЕ №{number}",
             BoardClearCHstring = level => $"Очистите все поля уровня {level}",
             ReachAutoOneBall = balls => $"Выведите автосброс на максимум у {balls} шара",
@@ -402,6 +406,7 @@ static class Russian
     static AchievementTexts Achievements =>
         new()
         {
+            AchievementsUnlocked = "Открыто достижений:",
             Chall1String = "Пройдите испытание",
             CompleteChallenges = challenges => $"Пройдите {Count(challenges, "испытание", "испытания", "испытаний")}",
             HaveGold = gold => $"Накопите {gold} золота",
@@ -435,6 +440,34 @@ static class Russian
     static StatsTexts Stats =>
         new()
         {
+            GoldTitle = "Золото",
+            PrestigeTitle = "Очки престижа",
+            PegsTitle = "Сбитые колышки",
+            ChancesTitle = "Шансы появления колышков",
+            PlayTitle = "Шары и поля",
+            TreeTitle = "Древо престижа",
+            TotalGold = "Всего получено золота:",
+            TotalPegGold = "Всего золота с колышков:",
+            TotalPitGold = "Всего золота из корзин:",
+            TotalPegsHit = "Всего сбито колышков:",
+            GreenPegsHit = "Зелёных колышков:",
+            GoldenPegsHit = "Золотых колышков:",
+            PrestigePegsHit = "Колышков престижа:",
+            TotalGoldSpent = "Всего потрачено золота:",
+            TotalBallsShot = "Всего выпущено шаров:",
+            TotalBallsDropped = "Всего сброшено шаров:",
+            TotalBoardsCleared = "Всего очищено полей:",
+            TotalBallsPit = "Всего шаров в корзине:",
+            TimesFullyCharge = "Всего полных зарядов:",
+            GreenPegChance = "Шанс зелёных колышков:",
+            GoldenPegChance = "Шанс золотых колышков:",
+            PrestigePegChance = "Шанс колышков престижа:",
+            PrestigeUpgradesPurchased = "Куплено улучшений:",
+            LevelsUnlocked = "Открыто уровней:",
+            TotalPegsUnlocked = "Видов колышков:",
+            TotalGoldIncrease = "Общая прибавка золота:",
+            BallsShotGoldIncrease = "Прибавка от выстрелов:",
+            PrestigePegPoints = "За колышек престижа:",
             RedPegSpawnChanceString = "Шанс красных колышков:",
             RedPegsHitString = "Красных колышков:",
             RainbowPegSpawnChance = "Шанс радужных колышков:",
@@ -457,6 +490,8 @@ static class Russian
     static OfflineTexts Offline =>
         new()
         {
+            WelcomeBack = "С возвращением!",
+            Ok = "ОК",
             TimePassed = (days, hours, minutes, seconds) =>
                 $"Прошедшее время:<color=green> {days} дня {hours} часов {minutes} минуты {seconds} секунд",
             Gains = (gold, points) =>
@@ -467,6 +502,11 @@ static class Russian
     static SettingsTexts Settings =>
         new()
         {
+            Title = "Настройки",
+            GeneralTab = "Общие",
+            AchievementsTab = "Достижения",
+            StatsTab = "Статистика",
+            ChallengesTab = "Испытания",
             SliderNONE = "Всплывающее золото = <color=red>НЕТ",
             SliderLatest = "Всплывающее золото = <color=green>ПОСЛЕДНИЙ ШАР",
             Slider2Latest = "Всплывающее золото = <color=green>2 ПОСЛЕДНИХ ШАРА",

@@ -319,6 +319,10 @@ static class Spanish
     static ChallengeTexts Challenges =>
         new()
         {
+            ChallengesClaimed = "Desafíos reclamados:",
+            InProgress = "EN CURSO",
+            Claim = "¡RECLAMAR!",
+            Claimed = "RECLAMADO",
             Challenge = number => $"DESAFÍO N.º {number}",
             BoardClearCHstring = level => $"Limpia todos los tableros del nivel {level}",
             ReachAutoOneBall = balls => $"Alcanza la caída automática máxima\nen {balls} bola",
@@ -390,6 +394,7 @@ static class Spanish
     static AchievementTexts Achievements =>
         new()
         {
+            AchievementsUnlocked = "Logros desbloqueados:",
             Chall1String = "Completa un desafío",
             CompleteChallenges = challenges => $"Completa {Count(challenges, "desafío", "desafíos")}",
             HaveGold = gold => $"Ten un total de {gold} de oro",
@@ -421,6 +426,34 @@ static class Spanish
     static StatsTexts Stats =>
         new()
         {
+            GoldTitle = "Oro",
+            PrestigeTitle = "Puntos de prestigio",
+            PegsTitle = "Pegs golpeados",
+            ChancesTitle = "Probabilidad de aparición",
+            PlayTitle = "Bolas y tableros",
+            TreeTitle = "Árbol de prestigio",
+            TotalGold = "Oro ganado en total:",
+            TotalPegGold = "Oro de los pegs en total:",
+            TotalPitGold = "Oro de los cubos en total:",
+            TotalPegsHit = "Pegs golpeados en total:",
+            GreenPegsHit = "Pegs verdes golpeados:",
+            GoldenPegsHit = "Pegs dorados golpeados:",
+            PrestigePegsHit = "Pegs de prestigio golpeados:",
+            TotalGoldSpent = "Oro gastado en total:",
+            TotalBallsShot = "Bolas disparadas en total:",
+            TotalBallsDropped = "Bolas soltadas en total:",
+            TotalBoardsCleared = "Tableros limpiados en total:",
+            TotalBallsPit = "Bolas en el cubo:",
+            TimesFullyCharge = "Cargas completas en total:",
+            GreenPegChance = "Pegs verdes:",
+            GoldenPegChance = "Pegs dorados:",
+            PrestigePegChance = "Pegs de prestigio:",
+            PrestigeUpgradesPurchased = "Mejoras compradas:",
+            LevelsUnlocked = "Niveles desbloqueados:",
+            TotalPegsUnlocked = "Pegs desbloqueados:",
+            TotalGoldIncrease = "Aumento de oro total:",
+            BallsShotGoldIncrease = "Aumento de oro al disparar:",
+            PrestigePegPoints = "Puntos por peg de prestigio:",
             RedPegSpawnChanceString = "Pegs rojos:",
             RedPegsHitString = "Pegs rojos golpeados:",
             RainbowPegSpawnChance = "Pegs arcoíris:",
@@ -443,6 +476,8 @@ static class Spanish
     static OfflineTexts Offline =>
         new()
         {
+            WelcomeBack = "¡Bienvenido de nuevo!",
+            Ok = "OK",
             TimePassed = (days, hours, minutes, seconds) =>
                 $"Tiempo transcurrido:<color=green> {days} días {hours} horas {minutes} minutos "
                 + $"{seconds} segundos",
@@ -454,6 +489,11 @@ static class Spanish
     static SettingsTexts Settings =>
         new()
         {
+            Title = "Ajustes",
+            GeneralTab = "General",
+            AchievementsTab = "Logros",
+            StatsTab = "Estadísticas",
+            ChallengesTab = "Desafíos",
             SliderNONE = "Textos de oro = <color=red>NINGUNO",
             SliderLatest = "Textos de oro = <color=green>ÚLTIMA BOLA",
             Slider2Latest = "Textos de oro = <color=green>2 ÚLTIMAS BOLAS",

@@ -3,6 +3,8 @@ namespace Pegvault.Game.Localization;
 /// <summary>The goals of the achievements. The achievement table says which one each shows.</summary>
 public sealed record AchievementTexts
 {
+    /// <summary>The caption of the count of unlocked achievements.</summary>
+    public required string AchievementsUnlocked { get; init; }
     public required string Chall1String { get; init; }
     public required Func<string, string> CompleteChallenges { get; init; }
     public required Func<string, string> HaveGold { get; init; }

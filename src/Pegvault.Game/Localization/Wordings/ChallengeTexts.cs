@@ -5,6 +5,12 @@ public sealed record ChallengeTexts
 {
     public required Func<string, string> Challenge { get; init; }
 
+    // The list's caption and a row's three buttons.
+    public required string ChallengesClaimed { get; init; }
+    public required string InProgress { get; init; }
+    public required string Claim { get; init; }
+    public required string Claimed { get; init; }
+
     // Goals.
     public required Func<string, string> BoardClearCHstring { get; init; }
 

@@ -25,6 +25,9 @@ public sealed class DataPersistenceManager(
     /// <summary>A save tick or a save is about to run: the moment to stamp the time for offline earnings.</summary>
     public event Action? Saving;
 
+    /// <summary>The file has been written.</summary>
+    public event Action? Saved;
+
     /// <summary>Loads the saved game, or a new one, and starts the timer.</summary>
     public void Start(Scheduler scheduler)
     {
@@ -68,6 +71,8 @@ public sealed class DataPersistenceManager(
         Saving?.Invoke();
         game.SaveData(record);
         verifyNext = dataHandler.Save(record);
+        if (verifyNext)
+            Saved?.Invoke();
         return verifyNext;
     }
 

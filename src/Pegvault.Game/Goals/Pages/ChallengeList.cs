@@ -1,0 +1,115 @@
+using Pegvault.Game.Localization;
+using Pegvault.Game.Look;
+using Pegvault.Game.Shell.Audio;
+using Pegvault.Platform.Controls;
+using Pegvault.Platform.Drawing;
+using Pegvault.Platform.Scenes;
+using Pegvault.Platform.Text;
+
+namespace Pegvault.Game.Goals.Pages;
+
+/// <summary>
+/// The challenges tab: a scrolling list in which each challenge shows its goal, its progress and its reward. A
+/// finished challenge comes to the top and asks to be claimed; a claimed one goes to the end.
+/// </summary>
+public sealed class ChallengeList
+{
+    const float HeaderHeight = 64;
+    const float RowHeight = 178;
+    static readonly Vector2 ButtonSize = new(250, 76);
+    static readonly Rgba Heading = Rgba.Hex(0xFFD23F);
+
+    readonly Challenges challenges;
+    readonly LocalizationStrings strings;
+    readonly AudioManager audio;
+    readonly Dictionary<int, Node> rows = [];
+    readonly Dictionary<int, Button> claimButtons = [];
+
+    public ChallengeList(Node page, Challenges challenges, LocalizationStrings strings, AudioManager audio)
+    {
+        (this.challenges, this.strings, this.audio) = (challenges, strings, audio);
+        var top = page.Size.Y / 2;
+        var caption = page.AddLabel(new(-320, top - HeaderHeight / 2), 600, 32, Theme.Muted, Align.Right);
+        caption.Says(() => strings.Challenges.ChallengesClaimed);
+        page.AddImage("ui/pill", new(90, top - HeaderHeight / 2), new(180, 54))
+            .AddLabel(default, 150, 32, Theme.Gold)
+            .Says(() => challenges.ClaimedCount, count => Fraction(count, ChallengeTable.All.Count));
+
+        List = page.Add(new ScrollList(page.Size - new Vector2(0, HeaderHeight + 12), Theme.Scroll) { Gap = 12 });
+        List.Position = new(0, -(HeaderHeight + 12) / 2);
+        foreach (var challenge in ChallengeTable.All)
+            rows[challenge.Number] = List.Rows.Add(Row(challenge, List.RowWidth));
+        List.EveryTick(FollowOrder);
+    }
+
+    public ScrollList List { get; }
+
+    public Node RowOf(int number) => rows[number];
+
+    public Button ClaimButton(int number) => claimButtons[number];
+
+    Node Row(Challenge challenge, float width)
+    {
+        var number = challenge.Number;
+        var row = new Node { Size = new(width, RowHeight) };
+        var left = -width / 2 + 36;
+        var textWidth = width - 720;
+        var card = row.AddImage("ui/card", default, row.Size);
+        card.TintBy(() => challenges.CanClaim(number) ? Rgba.Hex(0xFFF2B8) : Rgba.White);
+        row.AddIcon("icons/challenge", new(left + 34, 0), 72)
+            .TintBy(() => challenges.IsOpen(number) ? Theme.Muted : Theme.Gold);
+
+        var textLeft = left + 96;
+        row.AddLabel(new(textLeft + textWidth / 2, 64), textWidth, 26, Heading, Align.Left)
+            .Says(() => strings.Texts, _ => challenge.Heading(strings));
+        // Some goals take two lines.
+        row.AddText(new(textLeft + textWidth / 2, 14), new(textWidth, 74), 28, align: Align.Left)
+            .Says(() => strings.Texts, _ => challenge.GoalText(strings));
+        row.AddText(new(textLeft + textWidth / 2, -54), new(textWidth, 56), 24, Theme.Muted, Align.Left)
+            .Says(() => strings.Texts, _ => challenge.RewardText(strings));
+
+        var progressX = width / 2 - 470;
+        row.AddLabel(new(progressX, 26), 280, 30)
+            .Says(() => (challenges.Progress(number), challenge.Target), p => ProgressText(p.Item1, p.Item2))
+            .ColorBy(() => Theme.Reached(!challenges.IsOpen(number)));
+        row.AddProgressBar(
+                new(progressX, -22),
+                new(280, 30),
+                Theme.Sky,
+                () => MathF.Min(1, (float)challenges.Progress(number) / challenge.Target)
+            )
+            .TintBy(() => challenges.IsOpen(number) ? Theme.Sky : new(0.3f, 0.95f, 0.4f));
+
+        var buttonAt = new Vector2(width / 2 - 170, 0);
+        var inProgress = row.AddButton(Skin.Dark, buttonAt, ButtonSize, () => strings.Challenges.InProgress);
+        inProgress.Interactable = false;
+        inProgress.ShowWhen(() => challenges.IsOpen(number));
+        var claim = row.AddButton(Skin.Green, buttonAt, ButtonSize, () => strings.Challenges.Claim, "icons/gift")
+            .PlayOnShow(Motions.Pulse);
+        claim.ShowWhen(() => challenges.CanClaim(number));
+        claim.Clicked += () =>
+        {
+            audio.Play(SoundNames.Claim);
+            challenges.Claim(number);
+        };
+        claimButtons[number] = claim;
+        var claimed = row.AddImage("ui/pill", buttonAt, ButtonSize, Rgba.Hex(0x7CF29A));
+        claimed.AddIcon("icons/check", new(-ButtonSize.X / 2 + 40, 0), 46);
+        claimed.AddLabel(new(24, 0), ButtonSize.X - 90, 28).Says(() => strings.Challenges.Claimed);
+        claimed.ShowWhen(() => challenges.IsClaimed(number));
+        return row;
+    }
+
+    string ProgressText(int progress, int target) => $"({Fraction(progress, target)})";
+
+    string Fraction(int count, int total) => $"{strings.Numbers.Whole(count)}/{strings.Numbers.Whole(total)}";
+
+    /// <summary>Puts the rows in the order of the list, which finishing and claiming change.</summary>
+    void FollowOrder()
+    {
+        var order = challenges.Order;
+        for (var i = 0; i < order.Count; i++)
+            if (List.Rows.Children[i] != rows[order[i]])
+                rows[order[i]].MoveToIndex(i);
+    }
+}
