@@ -9,7 +9,7 @@ namespace Pegvault.Game.Localization;
 /// Pegs), bucket der Eimer, pit die Grube, board das Brett, shooter der Werfer, ball die Kugel, tiny ball die
 /// Mini-Kugel, gold das Gold, prestige das Prestige, prestige point der Prestigepunkt, Vaultrising der Tresoraufstieg,
 /// buff der Buff, gold rush der Goldrausch, prestige rush der Prestigerausch, auto drop der Auto-Drop, clear bonus der
-/// Räumbonus, enhanced verstärkt, prestige gem der Prestige-Edelstein, level das Level, challenge die Herausforderung,
+/// Räumbonus, enhanced verstärkt, prestige gem der Prestige-Edelstein, level das Level, challenge die Challenge,
 /// achievement der Erfolg. The player is addressed as du. Ball names are in <see cref="Names"/>.
 /// </remarks>
 static class German
@@ -311,11 +311,11 @@ static class German
     static ChallengeTexts Challenges =>
         new()
         {
-            ChallengesClaimed = "Abgeholte Herausforderungen:",
+            ChallengesClaimed = "Abgeholte Challenges:",
             InProgress = "LÄUFT",
             Claim = "ABHOLEN!",
             Claimed = "ABGEHOLT",
-            Challenge = number => $"HERAUSFORDERUNG #{number}",
+            Challenge = number => $"CHALLENGE #{number}",
             BoardClearCHstring = level => $"Räume alle Bretter in Level {level}",
             ReachAutoOneBall = balls => $"Erreiche den maximalen Auto-Drop\nbei {balls} Kugel",
             ReachAutoCHstring = balls => $"Erreiche den maximalen Auto-Drop\nbei {Count(balls, "Kugel", "Kugeln")}",
@@ -381,9 +381,9 @@ static class German
         new()
         {
             AchievementsUnlocked = "Freigeschaltete Erfolge:",
-            Chall1String = "Schließe eine Herausforderung ab",
+            Chall1String = "Schließe eine Challenge ab",
             CompleteChallenges = challenges =>
-                $"Schließe {Count(challenges, "Herausforderung", "Herausforderungen")} ab",
+                $"Schließe {Count(challenges, "Challenge", "Challenges")} ab",
             HaveGold = gold => $"Besitze insgesamt {gold} Gold",
             HitPegs = pegs => $"Triff insgesamt {Count(pegs, "Peg", "Pegs")}",
             HitRedPegs = pegs => $"Triff {Count(pegs, "roten Peg", "rote Pegs")}",
@@ -478,7 +478,7 @@ static class German
             GeneralTab = "Allgemein",
             AchievementsTab = "Erfolge",
             StatsTab = "Statistik",
-            ChallengesTab = "Herausforderungen",
+            ChallengesTab = "Challenges",
             SliderNONE = "Gold-Einblendungen = <color=red>KEINE",
             SliderLatest = "Gold-Einblendungen = <color=green>NEUESTE KUGEL",
             Slider2Latest = "Gold-Einblendungen = <color=green>2 NEUESTE KUGELN",
