@@ -13,8 +13,9 @@ public static class Plurals
     /// <summary>French: the singular below two, fractions included ("1,5 point").</summary>
     public static string French(string number, string one, string many)
     {
-        var whole = Unsigned(number).Split(',', '.')[0];
-        return whole is "0" or "1" ? one : many;
+        var digits = Unsigned(number);
+        var isNumber = digits.All(char.IsAsciiDigit) || IsFraction(digits);
+        return isNumber && digits.Split(',', '.')[0] is "0" or "1" ? one : many;
     }
 
     /// <summary>

@@ -32,6 +32,8 @@ public class PluralsTests
     [InlineData("1,5", "point", "Punkte")]
     [InlineData("2", "points", "Punkte")]
     [InlineData("21", "points", "Punkte")]
+    [InlineData("1.5m", "points", "Punkte")]
+    [InlineData("1m", "points", "Punkte")]
     public void French_keeps_the_singular_below_two_and_German_for_one_alone(
         string number,
         string french,

@@ -382,8 +382,7 @@ static class German
         {
             AchievementsUnlocked = "Freigeschaltete Erfolge:",
             Chall1String = "Schließe eine Challenge ab",
-            CompleteChallenges = challenges =>
-                $"Schließe {Count(challenges, "Challenge", "Challenges")} ab",
+            CompleteChallenges = challenges => $"Schließe {Count(challenges, "Challenge", "Challenges")} ab",
             HaveGold = gold => $"Besitze insgesamt {gold} Gold",
             HitPegs = pegs => $"Triff insgesamt {Count(pegs, "Peg", "Pegs")}",
             HitRedPegs = pegs => $"Triff {Count(pegs, "roten Peg", "rote Pegs")}",
