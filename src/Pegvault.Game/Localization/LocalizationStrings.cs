@@ -45,6 +45,7 @@ public sealed class LocalizationStrings
     public ShopTexts Shop => Texts.Shop;
     public LevelTexts Levels => Texts.Levels;
     public TreeTexts Tree => Texts.Tree;
+    public VaultrisingTexts Vaultrising => Texts.Vaultrising;
     public ChallengeTexts Challenges => Texts.Challenges;
     public AchievementTexts Achievements => Texts.Achievements;
     public StatsTexts Stats => Texts.Stats;

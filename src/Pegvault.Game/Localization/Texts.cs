@@ -15,6 +15,7 @@ public sealed record Texts
     public required ShopTexts Shop { get; init; }
     public required LevelTexts Levels { get; init; }
     public required TreeTexts Tree { get; init; }
+    public required VaultrisingTexts Vaultrising { get; init; }
     public required ChallengeTexts Challenges { get; init; }
     public required AchievementTexts Achievements { get; init; }
     public required StatsTexts Stats { get; init; }

@@ -1,4 +1,5 @@
 using Pegvault.Game.Board.Layouts;
+using Pegvault.Game.Prestige;
 using Pegvault.Game.Shell.Audio;
 using Pegvault.Platform.Storage;
 
@@ -9,8 +10,14 @@ public sealed record GameContent
 {
     public required BoardLibrary Boards { get; init; }
     public required SoundBank Sounds { get; init; }
+    public required TreeLayout Tree { get; init; }
 
     /// <exception cref="ContentException">One of the files has a mistake.</exception>
     public static GameContent Load(ContentFolder folder) =>
-        new() { Boards = new(folder), Sounds = SoundBank.Load(folder) };
+        new()
+        {
+            Boards = new(folder),
+            Sounds = SoundBank.Load(folder),
+            Tree = TreeLayout.Load(folder),
+        };
 }

@@ -26,9 +26,11 @@ public sealed class GameScene
         );
         Stats = new(Settings.Page(SettingsTab.Stats), Core.State.Stats, Core.State.Prestige, Core.Strings);
         Offline = new(Core.Layers.Offline, Core.Offline, Core.Strings, Core.Audio);
+        Prestige = new(Core);
     }
 
     public Core Core { get; }
+    public PrestigeScene Prestige { get; }
     public Stage Stage => Core.Stage;
     public SettingsScreen Settings { get; }
     public ChallengeList Challenges { get; }

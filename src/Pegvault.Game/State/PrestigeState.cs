@@ -84,6 +84,13 @@ public sealed class PrestigeState
     /// <summary>Called once a tick, so that all of a tick's gains and purchases see the same mode.</summary>
     public void RefreshOverflow() => PpOverflow = PrestigePoints > OverflowThreshold;
 
+    /// <summary>Clears every bought flag, and the red pegs with NP1. The values that the nodes built up stay.</summary>
+    public void ResetTree()
+    {
+        Array.Clear(bought);
+        IsRedPegUnlocked = false;
+    }
+
     /// <summary>Back to a new game.</summary>
     public void Reset()
     {

@@ -2,7 +2,7 @@ namespace Pegvault.Tools.Bench;
 
 static class BenchCommand
 {
-    static readonly (string Name, Action Run)[] All = [("physics", PhysicsBench.Run)];
+    static readonly (string Name, Action Run)[] All = [("physics", PhysicsBench.Run), ("tree", TreeBench.Run)];
 
     public static void Run(Arguments arguments)
     {

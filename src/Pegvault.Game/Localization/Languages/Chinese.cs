@@ -26,6 +26,7 @@ static class Chinese
             Offline = Offline,
             Settings = Settings,
             Tutorial = Tutorial,
+            Vaultrising = Vaultrising,
         };
 
     static BallNames Named(string name) => new(name, $"{name}升级", $"已装备{name}");
@@ -434,5 +435,43 @@ static class Chinese
                 "<size=22>点击球即可打开球升级面板！"
                 + "升级球时，每30级会提高该球的金币增幅。"
                 + "按住TAB键可一次买满升级！",
+        };
+
+    static VaultrisingTexts Vaultrising =>
+        new()
+        {
+            PageTitle = "宝库飞升",
+            PageHint = "放弃本轮游戏，把<color=orange>威望点</color>花在威望树上，然后在你选择的关卡中更强地重新开始。",
+            ViewTree = "查看威望树",
+            Vaultrise = "宝库飞升",
+            PageResets = "<color=red>将重置：</color>你的金币、球及其升级、钉板",
+            PageKeeps = "<color=green>将保留：</color>威望点、威望树、统计、挑战、成就",
+            TreeTitle = "威望树",
+            OnlyViewing = "仅查看：升级需在宝库飞升期间购买",
+            BuyingHint = "点击升级即可购买",
+            Back = "返回",
+            ChooseLevel = "选择关卡",
+            RootName = "宝库",
+            LevelBranch = "新关卡",
+            GoldBranch = "金币",
+            PrestigeBranch = "威望",
+            NewPegsBranch = "新钉子",
+            ActiveBranch = "主动游玩",
+            MoreShotsBranch = "更多发射",
+            Bought = "<color=green>已购买",
+            Buy = "购买",
+            ConfirmTitle = "现在进行宝库飞升？",
+            ResetsTitle = "将重置",
+            Resets =
+                "你的金币\n"
+                + "每种球、其升级、自动掉落和额外的球\n"
+                + "桶和金色钉子的升级\n"
+                + "钉板、充能、狂潮和增益",
+            KeepsTitle = "将保留",
+            Keeps = "<color=orange>威望点</color>\n" + "威望树及其所有效果\n" + "统计、挑战和成就",
+            NotYet = "暂不",
+            LevelChoiceTitle = "选择关卡",
+            StartLevel = "开始",
+            BackToTree = "返回威望树",
         };
 }

@@ -13,6 +13,7 @@ static class English
             Shop = Shop,
             Levels = Levels,
             Tree = Tree,
+            Vaultrising = Vaultrising,
             Challenges = Challenges,
             Achievements = Achievements,
             Stats = Stats,
@@ -27,6 +28,7 @@ static class English
     public static Texts PhoneTexts { get; } =
         Texts with
         {
+            Vaultrising = Vaultrising with { BuyingHint = "Tap an upgrade, then press Buy" },
             Tutorial = Tutorial with
             {
                 TutString1 = "Tap anywhere on the board to shoot balls at the pegs!",
@@ -195,6 +197,49 @@ static class English
             LevelBoardCountString = boards => $"Board count: <color=green>{boards}",
             LevelPegsCountString = (minPegs, maxPegs) =>
                 $"Peg Count: <color=green>{minPegs}</color>-<color=green>{maxPegs}",
+        };
+
+    static VaultrisingTexts Vaultrising =>
+        new()
+        {
+            PageTitle = "Vaultrising",
+            PageHint =
+                "Give up this run to spend your <color=orange>prestige points</color> on the tree, "
+                + "then start again stronger on a level of your choice.",
+            ViewTree = "View the tree",
+            Vaultrise = "Vaultrise",
+            PageResets = "<color=red>Starts again:</color> your gold, your balls and their upgrades, the board",
+            PageKeeps = "<color=green>Stays:</color> prestige points, the tree, statistics, challenges, achievements",
+            TreeTitle = "Prestige Tree",
+            OnlyViewing = "Just looking: upgrades are bought during a Vaultrising",
+            BuyingHint = "Click an upgrade to buy it",
+            Back = "Back",
+            ChooseLevel = "Choose a level",
+            RootName = "The Vault",
+            LevelBranch = "New levels",
+            GoldBranch = "Gold",
+            PrestigeBranch = "Prestige",
+            NewPegsBranch = "New pegs",
+            ActiveBranch = "Active play",
+            MoreShotsBranch = "More shots",
+            Bought = "<color=green>Bought",
+            Buy = "Buy",
+            ConfirmTitle = "Vaultrise now?",
+            ResetsTitle = "Starts again",
+            Resets =
+                "Your gold\n"
+                + "Every ball, its upgrades, auto droppers and extra balls\n"
+                + "The bucket and golden peg upgrades\n"
+                + "The board, the charge meter, rushes and buffs",
+            KeepsTitle = "Stays",
+            Keeps =
+                "<color=orange>Prestige points</color>\n"
+                + "The prestige tree and all it gives\n"
+                + "Statistics, challenges and achievements",
+            NotYet = "Not yet",
+            LevelChoiceTitle = "Choose a level",
+            StartLevel = "Start",
+            BackToTree = "Back to the tree",
         };
 
     static TreeTexts Tree =>

@@ -27,6 +27,7 @@ static class French
             Offline = Offline,
             Settings = Settings,
             Tutorial = Tutorial,
+            Vaultrising = Vaultrising,
         };
 
     static string Count(string number, string one, string many) => $"{number} {Plurals.French(number, one, many)}";
@@ -533,5 +534,49 @@ static class French
                 "<size=22>Cliquez sur les billes pour ouvrir le cadre des améliorations\u00A0! "
                 + "En montant de niveau, tous les 30 niveaux, l'or gagné par niveau de la bille augmente. "
                 + "Maintenez TAB pour acheter les améliorations au MAX\u00A0!",
+        };
+
+    static VaultrisingTexts Vaultrising =>
+        new()
+        {
+            PageTitle = "Ascension du coffre",
+            PageHint =
+                "Abandonnez cette partie pour dépenser vos <color=orange>points de prestige</color> dans l'arbre, "
+                + "puis recommencez plus fort sur le niveau de votre choix.",
+            ViewTree = "Voir l'arbre",
+            Vaultrise = "Ascension",
+            PageResets =
+                "<color=red>Repart de zéro\u00A0:</color> votre or, vos billes et leurs améliorations, le plateau",
+            PageKeeps = "<color=green>Reste\u00A0:</color> points de prestige, l'arbre, statistiques, défis, succès",
+            TreeTitle = "Arbre de prestige",
+            OnlyViewing = "Simple visite\u00A0: les améliorations s'achètent pendant une Ascension du coffre",
+            BuyingHint = "Cliquez sur une amélioration pour l'acheter",
+            Back = "Retour",
+            ChooseLevel = "Choisir un niveau",
+            RootName = "Le Coffre",
+            LevelBranch = "Nouveaux niveaux",
+            GoldBranch = "Or",
+            PrestigeBranch = "Prestige",
+            NewPegsBranch = "Nouveaux pions",
+            ActiveBranch = "Jeu actif",
+            MoreShotsBranch = "Plus de tirs",
+            Bought = "<color=green>Acheté",
+            Buy = "Acheter",
+            ConfirmTitle = "Lancer l'Ascension du coffre\u00A0?",
+            ResetsTitle = "Repart de zéro",
+            Resets =
+                "Votre or\n"
+                + "Chaque bille, ses améliorations, ses lâchers auto et ses billes en plus\n"
+                + "Les améliorations du seau et des pions dorés\n"
+                + "Le plateau, la charge du lanceur, les ruées et les buffs",
+            KeepsTitle = "Reste",
+            Keeps =
+                "<color=orange>Points de prestige</color>\n"
+                + "L'arbre de prestige et tout ce qu'il donne\n"
+                + "Statistiques, défis et succès",
+            NotYet = "Pas encore",
+            LevelChoiceTitle = "Choisissez un niveau",
+            StartLevel = "Jouer",
+            BackToTree = "Retour à l'arbre",
         };
 }

@@ -28,6 +28,7 @@ static class German
             Offline = Offline,
             Settings = Settings,
             Tutorial = Tutorial,
+            Vaultrising = Vaultrising,
         };
 
     static string Count(string number, string one, string many) => $"{number} {OneOrMany(number, one, many)}";
@@ -507,5 +508,48 @@ static class German
                 "<size=22>Klicke auf die Kugeln, um ihr Upgrade-Fenster zu öffnen! "
                 + "Beim Aufleveln erhöht jedes 30. Level den Goldzuwachs der Kugel. "
                 + "Halte TAB gedrückt, um MAX Upgrades zu kaufen!",
+        };
+
+    static VaultrisingTexts Vaultrising =>
+        new()
+        {
+            PageTitle = "Tresoraufstieg",
+            PageHint =
+                "Gib diesen Durchgang auf, um deine <color=orange>Prestigepunkte</color> im Baum auszugeben, "
+                + "und starte dann stärker in einem Level deiner Wahl neu.",
+            ViewTree = "Zum Baum",
+            Vaultrise = "Aufsteigen",
+            PageResets = "<color=red>Beginnt neu:</color> dein Gold, deine Kugeln und ihre Upgrades, das Brett",
+            PageKeeps = "<color=green>Bleibt:</color> Prestigepunkte, der Baum, Statistik, Challenges, Erfolge",
+            TreeTitle = "Prestige-Baum",
+            OnlyViewing = "Nur ansehen: Upgrades kaufst du während eines Tresoraufstiegs",
+            BuyingHint = "Klicke auf ein Upgrade, um es zu kaufen",
+            Back = "Zurück",
+            ChooseLevel = "Level wählen",
+            RootName = "Der Tresor",
+            LevelBranch = "Neue Level",
+            GoldBranch = "Gold",
+            PrestigeBranch = "Prestige",
+            NewPegsBranch = "Neue Pegs",
+            ActiveBranch = "Aktives Spiel",
+            MoreShotsBranch = "Mehr Schüsse",
+            Bought = "<color=green>Gekauft",
+            Buy = "Kaufen",
+            ConfirmTitle = "Jetzt den Tresoraufstieg wagen?",
+            ResetsTitle = "Beginnt neu",
+            Resets =
+                "Dein Gold\n"
+                + "Jede Kugel, ihre Upgrades, Auto-Drops und Extrakugeln\n"
+                + "Die Upgrades von Eimer und Gold-Pegs\n"
+                + "Das Brett, der Ladebalken, Räusche und Buffs",
+            KeepsTitle = "Bleibt",
+            Keeps =
+                "<color=orange>Prestigepunkte</color>\n"
+                + "Der Prestige-Baum und alles, was er gibt\n"
+                + "Statistik, Challenges und Erfolge",
+            NotYet = "Noch nicht",
+            LevelChoiceTitle = "Wähle ein Level",
+            StartLevel = "Los",
+            BackToTree = "Zurück zum Baum",
         };
 }

@@ -6,7 +6,8 @@ namespace Pegvault.Game.Localization;
 /// <remarks>
 /// Glossary, kept the same in every text: peg ペグ (ゴールドペグ, プレステージペグ, レッドペグ, レインボーペグ, ボムペグ,
 /// パープルペグ, グリーンペグ), bucket バケツ, pit 穴, board ボード, shooter シューター, ball ボール, tiny ball ミニボール,
-/// gold ゴールド, prestige プレステージ, prestige point プレステージポイント, Vaultrising ヴォルトライジング, buff バフ,
+/// gold ゴールド, prestige プレステージ, prestige point プレステージポイント, Vaultrising ヴォルトライジング (ライジング on
+/// a narrow button), buff バフ,
 /// gold rush ゴールドラッシュ, prestige rush プレステージラッシュ, auto drop オートドロップ, clear bonus クリアボーナス,
 /// enhanced 強化, prestige gem プレステージジェム, level レベル, challenge チャレンジ, achievement 実績. Counters: balls
 /// and pegs 個, times 回, seconds 秒. Ball names are in <see cref="Names"/>.
@@ -27,6 +28,7 @@ static class Japanese
             Offline = Offline,
             Settings = Settings,
             Tutorial = Tutorial,
+            Vaultrising = Vaultrising,
         };
 
     static BallNames Named(string name) => new(name, $"{name}のアップグレード", $"{name}を装備中");
@@ -477,5 +479,48 @@ static class Japanese
                 "<size=22>ボールをクリックしてボールアップグレード画面を開こう！"
                 + "ボールのレベルを上げると、30レベルごとにゴールドの上昇量が増えます。"
                 + "TABを押し続けるとMAXまでアップグレードを購入できます！",
+        };
+
+    static VaultrisingTexts Vaultrising =>
+        new()
+        {
+            PageTitle = "ヴォルトライジング",
+            PageHint =
+                "今回のプレイを終えて<color=orange>プレステージポイント</color>をツリーに使い、"
+                + "好きなレベルでより強くなって再スタートしよう。",
+            ViewTree = "ツリーを見る",
+            Vaultrise = "ライジング",
+            PageResets = "<color=red>リセット:</color> ゴールド、ボールとそのアップグレード、ボード",
+            PageKeeps = "<color=green>引き継ぎ:</color> プレステージポイント、ツリー、統計、チャレンジ、実績",
+            TreeTitle = "プレステージツリー",
+            OnlyViewing = "閲覧のみ: アップグレードはヴォルトライジング中に購入できます",
+            BuyingHint = "アップグレードをクリックして購入",
+            Back = "戻る",
+            ChooseLevel = "レベルを選ぶ",
+            RootName = "ヴォルト",
+            LevelBranch = "新しいレベル",
+            GoldBranch = "ゴールド",
+            PrestigeBranch = "プレステージ",
+            NewPegsBranch = "新しいペグ",
+            ActiveBranch = "アクティブプレイ",
+            MoreShotsBranch = "発射数アップ",
+            Bought = "<color=green>購入済み",
+            Buy = "購入",
+            ConfirmTitle = "ヴォルトライジングしますか？",
+            ResetsTitle = "リセット",
+            Resets =
+                "ゴールド\n"
+                + "すべてのボール、そのアップグレード、オートドロップ、追加ボール\n"
+                + "バケツとゴールドペグのアップグレード\n"
+                + "ボード、チャージ、ラッシュ、バフ",
+            KeepsTitle = "引き継ぎ",
+            Keeps =
+                "<color=orange>プレステージポイント</color>\n"
+                + "プレステージツリーとその効果すべて\n"
+                + "統計、チャレンジ、実績",
+            NotYet = "まだしない",
+            LevelChoiceTitle = "レベルを選択",
+            StartLevel = "スタート",
+            BackToTree = "ツリーに戻る",
         };
 }

@@ -28,6 +28,7 @@ static class Korean
             Offline = Offline,
             Settings = Settings,
             Tutorial = Tutorial,
+            Vaultrising = Vaultrising,
         };
 
     static BallNames Named(string name) => new(name, $"{name} 업그레이드", $"{name} 장착됨");
@@ -473,5 +474,48 @@ static class Korean
                 "<size=22>공을 클릭하면 공 업그레이드 창이 열립니다! "
                 + "공 레벨을 올릴 때 30레벨마다 공의 골드 증가량이 늘어납니다. "
                 + "TAB을 누르고 있으면 업그레이드를 MAX까지 구매합니다!",
+        };
+
+    static VaultrisingTexts Vaultrising =>
+        new()
+        {
+            PageTitle = "볼트라이징",
+            PageHint =
+                "이번 판을 포기하고 <color=orange>프레스티지 포인트</color>를 트리에 쓴 뒤, "
+                + "원하는 레벨에서 더 강해져서 다시 시작하세요.",
+            ViewTree = "트리 보기",
+            Vaultrise = "볼트라이징",
+            PageResets = "<color=red>초기화:</color> 골드, 공과 업그레이드, 보드",
+            PageKeeps = "<color=green>유지:</color> 프레스티지 포인트, 트리, 통계, 도전 과제, 업적",
+            TreeTitle = "프레스티지 트리",
+            OnlyViewing = "보기 전용: 업그레이드는 볼트라이징 중에 구매합니다",
+            BuyingHint = "업그레이드를 클릭하면 구매합니다",
+            Back = "뒤로",
+            ChooseLevel = "레벨 선택",
+            RootName = "볼트",
+            LevelBranch = "새 레벨",
+            GoldBranch = "골드",
+            PrestigeBranch = "프레스티지",
+            NewPegsBranch = "새 페그",
+            ActiveBranch = "액티브 플레이",
+            MoreShotsBranch = "발사 수 증가",
+            Bought = "<color=green>구매함",
+            Buy = "구매",
+            ConfirmTitle = "지금 볼트라이징할까요?",
+            ResetsTitle = "초기화",
+            Resets =
+                "골드\n"
+                + "모든 공과 업그레이드, 자동 드롭, 추가 공\n"
+                + "바구니와 황금 페그 업그레이드\n"
+                + "보드, 충전량, 러시와 버프",
+            KeepsTitle = "유지",
+            Keeps =
+                "<color=orange>프레스티지 포인트</color>\n"
+                + "프레스티지 트리와 그 모든 효과\n"
+                + "통계, 도전 과제, 업적",
+            NotYet = "아직 안 함",
+            LevelChoiceTitle = "레벨을 선택하세요",
+            StartLevel = "시작",
+            BackToTree = "트리로 돌아가기",
         };
 }

@@ -28,6 +28,7 @@ static class Russian
             Offline = Offline,
             Settings = Settings,
             Tutorial = Tutorial,
+            Vaultrising = Vaultrising,
         };
 
     /// <summary>The number and the form of the word for it: for 1, for 2 and for 5.</summary>
@@ -536,5 +537,48 @@ static class Russian
                 "<size=22>Нажмите на шары, чтобы открыть окно улучшений! "
                 + "При прокачке шара каждый 30-й уровень увеличивает прибавку золота за уровень. "
                 + "Удерживайте TAB, чтобы купить МАКС улучшений!",
+        };
+
+    static VaultrisingTexts Vaultrising =>
+        new()
+        {
+            PageTitle = "Взлёт хранилища",
+            PageHint =
+                "Откажитесь от текущего забега, чтобы потратить <color=orange>очки престижа</color> на древо, "
+                + "и начните заново сильнее на уровне по вашему выбору.",
+            ViewTree = "К древу",
+            Vaultrise = "Взлёт",
+            PageResets = "<color=red>Начнётся заново:</color> золото, шары и их улучшения, поле",
+            PageKeeps = "<color=green>Останется:</color> очки престижа, древо, статистика, испытания, достижения",
+            TreeTitle = "Древо престижа",
+            OnlyViewing = "Только просмотр: улучшения покупаются во время Взлёта хранилища",
+            BuyingHint = "Нажмите на улучшение, чтобы купить его",
+            Back = "Назад",
+            ChooseLevel = "Выбрать уровень",
+            RootName = "Хранилище",
+            LevelBranch = "Новые уровни",
+            GoldBranch = "Золото",
+            PrestigeBranch = "Престиж",
+            NewPegsBranch = "Новые колышки",
+            ActiveBranch = "Активная игра",
+            MoreShotsBranch = "Больше выстрелов",
+            Bought = "<color=green>Куплено",
+            Buy = "Купить",
+            ConfirmTitle = "Начать Взлёт хранилища?",
+            ResetsTitle = "Начнётся заново",
+            Resets =
+                "Ваше золото\n"
+                + "Все шары, их улучшения, автосброс и дополнительные шары\n"
+                + "Улучшения корзины и золотых колышков\n"
+                + "Поле, заряд пушки, лихорадки и баффы",
+            KeepsTitle = "Останется",
+            Keeps =
+                "<color=orange>Очки престижа</color>\n"
+                + "Древо престижа и всё, что оно даёт\n"
+                + "Статистика, испытания и достижения",
+            NotYet = "Пока нет",
+            LevelChoiceTitle = "Выберите уровень",
+            StartLevel = "Начать",
+            BackToTree = "Назад к древу",
         };
 }

@@ -28,6 +28,7 @@ static class Spanish
             Offline = Offline,
             Settings = Settings,
             Tutorial = Tutorial,
+            Vaultrising = Vaultrising,
         };
 
     static string Count(string number, string one, string many) => $"{number} {OneOrMany(number, one, many)}";
@@ -523,5 +524,49 @@ static class Spanish
                 "<size=22>¡Haz clic en las bolas para abrir el panel de mejoras! "
                 + "Al subir de nivel una bola, cada 30 niveles aumenta el oro que gana por nivel. "
                 + "¡Mantén TAB para comprar el MÁX de mejoras!",
+        };
+
+    static VaultrisingTexts Vaultrising =>
+        new()
+        {
+            PageTitle = "Ascenso de la Cámara",
+            PageHint =
+                "Renuncia a esta partida para gastar tus <color=orange>puntos de prestigio</color> en el árbol "
+                + "y vuelve a empezar más fuerte en el nivel que elijas.",
+            ViewTree = "Ver el árbol",
+            Vaultrise = "Ascenso",
+            PageResets = "<color=red>Vuelve a empezar:</color> tu oro, tus bolas y sus mejoras, el tablero",
+            PageKeeps =
+                "<color=green>Se mantiene:</color> puntos de prestigio, el árbol, estadísticas, desafíos, logros",
+            TreeTitle = "Árbol de prestigio",
+            OnlyViewing = "Solo mirando: las mejoras se compran durante un Ascenso de la Cámara",
+            BuyingHint = "Haz clic en una mejora para comprarla",
+            Back = "Volver",
+            ChooseLevel = "Elegir nivel",
+            RootName = "La Cámara",
+            LevelBranch = "Niveles nuevos",
+            GoldBranch = "Oro",
+            PrestigeBranch = "Prestigio",
+            NewPegsBranch = "Pegs nuevos",
+            ActiveBranch = "Juego activo",
+            MoreShotsBranch = "Más disparos",
+            Bought = "<color=green>Comprado",
+            Buy = "Comprar",
+            ConfirmTitle = "¿Iniciar el Ascenso ahora?",
+            ResetsTitle = "Vuelve a empezar",
+            Resets =
+                "Tu oro\n"
+                + "Cada bola, sus mejoras, caídas automáticas y bolas extra\n"
+                + "Las mejoras del cubo y de los pegs dorados\n"
+                + "El tablero, la carga del lanzador, las fiebres y los potenciadores",
+            KeepsTitle = "Se mantiene",
+            Keeps =
+                "<color=orange>Puntos de prestigio</color>\n"
+                + "El árbol de prestigio y todo lo que da\n"
+                + "Estadísticas, desafíos y logros",
+            NotYet = "Todavía no",
+            LevelChoiceTitle = "Elige un nivel",
+            StartLevel = "Empezar",
+            BackToTree = "Volver al árbol",
         };
 }

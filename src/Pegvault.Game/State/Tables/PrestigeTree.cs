@@ -184,6 +184,9 @@ public static class PrestigeTree
 
     public static NodeRow Row(this NodeId node) => ById[node];
 
+    /// <summary>The node's row, or null for NP35, which has a flag but no place in the tree.</summary>
+    public static NodeRow? Find(NodeId node) => ById.GetValueOrDefault(node);
+
     /// <summary>The nodes with one kind of effect, in ascending order.</summary>
     public static IReadOnlyList<NodeRow> With(EffectKind kind) => [.. Nodes.Where(node => node.Effect.Kind == kind)];
 

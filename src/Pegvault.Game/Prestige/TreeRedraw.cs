@@ -1,0 +1,29 @@
+using Pegvault.Game.Shell.Audio;
+using Pegvault.Game.State;
+
+namespace Pegvault.Game.Prestige;
+
+/// <summary>
+/// The tree's looks follow from the bought flags, so a redraw only lights the lines again. It runs at start, when a
+/// Vaultrising begins, and when the phone opens the tree to look at it.
+/// </summary>
+public sealed class TreeRedraw(PrestigeState tree, ScreenFlags screens, AudioManager audio, VaultrisingCalls calls)
+{
+    /// <summary>Every lit line glows in again.</summary>
+    public event Action? Replayed;
+
+    public void LoadAllPrestigeUpgrades()
+    {
+        // The root is redrawn through its purchase handler, which in phone mode clicks.
+        if (tree.Has(NodeId.Root) && screens.IsMobile)
+            audio.ClickSound();
+        Replayed?.Invoke();
+    }
+
+    /// <summary>The tree as new, within the complete reset: no node bought, and the buckets of the selected level.</summary>
+    public void ResetPrestige()
+    {
+        tree.ResetTree();
+        calls.SetBuckets();
+    }
+}

@@ -1,0 +1,164 @@
+using Pegvault.Game.State;
+using Pegvault.Game.State.Saving;
+using Pegvault.Platform.Input;
+using static Pegvault.Game.State.NodeId;
+
+namespace Pegvault.Tests.Game.Prestige;
+
+public class VaultrisingTests
+{
+    readonly List<string> called = [];
+
+    [Fact]
+    public void A_Vaultrising_resets_the_run_behind_the_door_and_starts_the_chosen_level_with_the_starting_gold()
+    {
+        var game = Start(save =>
+        {
+            Bought(save, Root, Level(2), Level(3), Level(4), Level(5));
+            save.Prestige.PrestigePoints = 1_000;
+            save.Prestige.StartWithGold = 2_000;
+            save.Balls.Points = 123_456;
+        });
+        var (flow, screens) = (game.Tree().Flow, game.State.Screens);
+        game.Click(game.Tree().Page.Vaultrise);
+        game.Click(game.Tree().Confirm.Yes);
+        Assert.True(screens.IsPrestiged && screens.IsInPrestigeScreen);
+        Assert.False(flow.IsTreeShown);
+        Assert.Empty(called);
+
+        game.Wait(1.2);
+        Assert.Equal(["CancelBoardAnim", "BackToPool", "CheckLevelSetInactive", "SetNormalColor"], called);
+        Assert.True(flow.IsTreeShown && !flow.IsPlayShown && !screens.IsOnlyViewing);
+        game.Click(game.Tree().Tree.Node(G(1)));
+        Assert.True(game.Prestige().Has(G(1)));
+
+        game.Click(game.Tree().Tree.Leave);
+        Assert.Equal(5, game.Prestige().LevelSelected);
+        Assert.False(game.Tree().Levels.Frame(6).Interactable);
+        game.Click(game.Tree().Levels.Frame(3));
+        called.Clear();
+        game.Click(game.Tree().Levels.Start);
+        Assert.False(screens.IsPrestiged || screens.IsInPrestigeScreen);
+        Assert.Equal(2_000, game.State.Balls.Points);
+        Assert.True(flow.IsTreeShown);
+
+        game.Wait(1.2);
+        Assert.Equal(["ShowFirstBallPage", "SetBallPoints", "SetBuckets", "SetLevel", "SetFRameBTNS"], called);
+        Assert.Equal(3, game.Prestige().LevelSelected);
+        Assert.True(flow.IsPlayShown && !flow.IsTreeShown && !flow.IsLevelChoiceShown && !flow.IsCurtainDown);
+        Assert.True(game.Tree().Page.Vaultrise.Interactable);
+    }
+
+    [Fact]
+    public void A_level_bought_after_going_back_from_the_level_choice_is_open_and_chosen_there()
+    {
+        var game = Start(save =>
+        {
+            Bought(save, Root, Level(2));
+            save.Prestige.PrestigePoints = 1_000_000;
+        });
+        game.Rise();
+        game.Click(game.Tree().Tree.Leave);
+        Assert.Equal(2, game.Prestige().LevelSelected);
+        game.Click(game.Tree().Levels.Back);
+        Assert.False(game.Tree().Flow.IsLevelChoiceShown);
+
+        game.Tree().Purchases.Buy(Level(3));
+        game.Click(game.Tree().Tree.Leave);
+        Assert.Equal(3, game.Prestige().LevelSelected);
+        Assert.True(game.Tree().Levels.Frame(3).Interactable);
+    }
+
+    [Fact]
+    public void Looking_at_the_tree_buys_nothing_and_changes_nothing_of_the_run()
+    {
+        var game = Start(save =>
+        {
+            Bought(save, Root);
+            save.Prestige.PrestigePoints = 1_000;
+            save.Balls.Points = 77;
+        });
+        game.Click(game.Tree().Page.ViewTree);
+        var node = game.Tree().Tree.Node(G(1));
+        Assert.True(game.State.Screens.IsOnlyViewing && game.Tree().Flow.IsPlayShown);
+        Assert.False(node.Interactable);
+        game.Click(node);
+        game.Click(game.Tree().Tree.Back);
+        Assert.False(game.State.Screens.IsInPrestigeScreen || game.Tree().Flow.IsTreeShown);
+        Assert.False(game.Prestige().Has(G(1)));
+        Assert.Equal((1_000, 77.0), (game.Prestige().PrestigePoints, game.State.Balls.Points));
+        Assert.Empty(called);
+    }
+
+    [Fact]
+    public void No_clicks_or_keys_during_either_transition_break_the_flow()
+    {
+        var game = Start(save =>
+        {
+            Bought(save, Root, Level(2));
+            save.Prestige.PrestigePoints = 1_000;
+        });
+        var flow = game.Tree().Flow;
+        Action[] everything =
+        [
+            flow.OpenPrestigeScreen,
+            flow.ExitPrestigeScreenOnlyViewing,
+            flow.OpenVaultrisingChoose,
+            flow.DontPrestige,
+            flow.ActuallyPrestige,
+            () => flow.SelectLevel(2),
+            () => flow.ExitPrestigeScreenLevelSelect(true),
+            () => flow.ExitPrestigeScreenLevelSelect(false),
+            () => game.Click(new Vector2(0, 0)),
+            () => game.Click(new Vector2(635, -400)),
+            () => game.Tap(Key.Escape),
+            () => game.Tap(Key.Digit1),
+            () => game.Scroll(3),
+        ];
+        // Everything there is to do, over and over, until the transition is over.
+        void Mash()
+        {
+            Assert.True(flow.IsTransitioning);
+            while (flow.IsTransitioning)
+                foreach (var act in everything.Where(_ => flow.IsTransitioning))
+                    act();
+        }
+
+        game.Click(game.Tree().Page.Vaultrise);
+        game.Click(game.Tree().Confirm.Yes);
+        Mash();
+        Assert.True(flow.IsTreeShown && game.State.Screens.IsPrestiged && !game.State.Screens.IsOnlyViewing);
+        Assert.False(flow.IsConfirmShown || flow.IsLevelChoiceShown || flow.IsCurtainDown);
+        Assert.Equal(1, called.Count(call => call == "BackToPool"));
+
+        game.Click(game.Tree().Tree.Leave);
+        game.Click(game.Tree().Levels.Start);
+        Mash();
+        Assert.Equal(1, called.Count(call => call == "SetLevel"));
+        Assert.False(game.State.Screens.IsPrestiged || flow.IsTreeShown || flow.IsLevelChoiceShown);
+        Assert.True(flow.IsPlayShown);
+        Assert.Equal(2, game.Prestige().LevelSelected);
+    }
+
+    TestGame Start(Action<GameData> save)
+    {
+        var game = TestGame.Start(save);
+        var calls = game.Tree().Calls;
+        calls.CancelBoardAnim = () => called.Add("CancelBoardAnim");
+        calls.BackToPool = () => called.Add("BackToPool");
+        calls.CheckLevelSetInactive = () => called.Add("CheckLevelSetInactive");
+        calls.SetNormalColor = () => called.Add("SetNormalColor");
+        calls.ShowFirstBallPage = () => called.Add("ShowFirstBallPage");
+        calls.SetBallPoints = () => called.Add("SetBallPoints");
+        calls.SetBuckets = () => called.Add("SetBuckets");
+        calls.SetLevel = () => called.Add("SetLevel");
+        calls.SetFRameBTNS = () => called.Add("SetFRameBTNS");
+        return game;
+    }
+
+    static void Bought(GameData save, params NodeId[] nodes)
+    {
+        foreach (var node in nodes)
+            save.Prestige.SetBought(node);
+    }
+}

@@ -1,0 +1,20 @@
+# A player with prestige points rises, buys a node of the tree, and starts again on the second level.
+given_save '{
+  "prestigePoints": 500,
+  "purchasedFirstUpgrade": true,
+  "purchasedLevel2": true,
+  "playedTutorial": true
+}'
+start_game
+click 783 -412 # the prestige page's Vaultrise
+click 230 -240 # and yes
+sleep 1.5
+click -121 76 # the gold branch's first node
+click 720 480 # on to the level choice
+click -288 310 # level 2
+click 260 -405 # start
+expect "the new run saves the node, its price and the level" \
+  eventually saved_is G_Upgrade1Purchased '== "true"'
+expect "paid its own price" saved_is prestigePoints '== 491'
+expect "on the level chosen" saved_is levelSelected '== 2'
+expect "and quits in order" quit_game
