@@ -6,11 +6,10 @@ namespace Pegvault.Game.Localization;
 /// <remarks>
 /// Glossary, kept the same in every text: peg ペグ (ゴールドペグ, プレステージペグ, レッドペグ, レインボーペグ, ボムペグ,
 /// パープルペグ, グリーンペグ), bucket バケツ, pit 穴, board ボード, shooter シューター, ball ボール, tiny ball ミニボール,
-/// gold ゴールド, prestige プレステージ, prestige point プレステージポイント, Vaultrising ヴォルトライジング (ライジング on
-/// a narrow button), buff バフ,
-/// gold rush ゴールドラッシュ, prestige rush プレステージラッシュ, auto drop オートドロップ, clear bonus クリアボーナス,
-/// enhanced 強化, prestige gem プレステージジェム, level レベル, challenge チャレンジ, achievement 実績. Counters: balls
-/// and pegs 個, times 回, seconds 秒. Ball names are in <see cref="Names"/>.
+/// gold ゴールド, prestige プレステージ, prestige point プレステージポイント, Vaultrising ヴォルトライジング (ライジング on a
+/// narrow button), buff バフ, gold rush ゴールドラッシュ, prestige rush プレステージラッシュ, auto drop オートドロップ,
+/// clear bonus クリアボーナス, enhanced 強化, prestige gem プレステージジェム, level レベル, challenge チャレンジ,
+/// achievement 実績. Counters: balls and pegs 個, times 回, seconds 秒. Ball names are in <see cref="Names"/>.
 /// </remarks>
 static class Japanese
 {
