@@ -2,6 +2,8 @@ using Pegvault.Game.Goals;
 using Pegvault.Game.Goals.Pages;
 using Pegvault.Game.Look;
 using Pegvault.Game.Shell.Settings;
+using Pegvault.Game.Shop;
+using Pegvault.Game.Shop.Views;
 using Pegvault.Platform.Scenes;
 
 namespace Pegvault.Game.Scene;
@@ -14,6 +16,10 @@ public sealed class GameScene
         Core = new(host);
         Core.Layers.Backdrop.Add(new Backdrop { Sprite = Backdrop.OfLevel(1) });
         Core.Layers.Column.AddPanel(new(635, 0), new(650, 1080));
+        Shop = new(Core.State, Core.Challenges, Core.Achievements, Core.Audio, Core.Stage.Input);
+        Shop.Start(Core.Scheduler);
+        Shop.Reset.Wiped += Core.Stage.RefreshAll;
+        ShopColumn = new(Shop, Core, host.Dev);
         Settings = new(Core.Layers.Settings, Core.Settings, Core.Strings, host.Phone);
         Challenges = new(Settings.Page(SettingsTab.Challenges), Core.Challenges, Core.Strings, Core.Audio);
         Achievements = new(
@@ -27,16 +33,37 @@ public sealed class GameScene
         Stats = new(Settings.Page(SettingsTab.Stats), Core.State.Stats, Core.State.Prestige, Core.Strings);
         Offline = new(Core.Layers.Offline, Core.Offline, Core.Strings, Core.Audio);
         Prestige = new(Core);
+        ConnectShopAndPrestige();
     }
 
     public Core Core { get; }
     public PrestigeScene Prestige { get; }
     public Stage Stage => Core.Stage;
+    public BallShop Shop { get; }
+    public ShopColumn ShopColumn { get; }
     public SettingsScreen Settings { get; }
     public ChallengeList Challenges { get; }
     public AchievementGrid Achievements { get; }
     public StatsPage Stats { get; }
     public OfflinePanel Offline { get; }
+
+    // The prestige page is the shop's fourth page, and a Vaultrising resets the run through the shop.
+    void ConnectShopAndPrestige()
+    {
+        Prestige.Page.Page.ShowWhen(() => Shop.Flags.Page == ShopPage.Prestige);
+        var calls = Prestige.Calls;
+        calls.BackToPool = Shop.Reset.BackToPool;
+        calls.ShowFirstBallPage = Shop.Tabs.ShowFirstBallPage;
+        // A complete reset asks the board for what a Vaultrising does, and draws the tree as new on level 1.
+        Shop.Reset.Wiping += () => calls.CheckLevelSetInactive();
+        Shop.Reset.Wiped += () =>
+        {
+            calls.SetBallPoints();
+            calls.CancelBoardAnim();
+            calls.SetLevel();
+            Prestige.Redraw.ResetPrestige();
+        };
+    }
 
     /// <summary>The last thing to happen before the program ends in an orderly way.</summary>
     public void Quit()

@@ -24,7 +24,7 @@ public sealed class PrestigeScene
         PrestigeStartUp.Start(core.Scheduler, state.Prestige, state.Stats, Redraw, Calls);
 
         var layers = core.Layers;
-        Page = new(layers.Column, new(635, -150), core.Strings, state.Prestige, Flow);
+        Page = new(layers.Column, new(635, -163), core.Strings, state.Prestige, Flow);
         layers.Column.AddPrestigeCounter(new(800, 490), 300, state.Prestige, core.Strings.Numbers);
         Tree = new(
             layers.Tree,

@@ -6,6 +6,7 @@ given_save '{
   "playedTutorial": true
 }'
 start_game
+click 766 -497 # the prestige tab
 click 783 -412 # the prestige page's Vaultrise
 click 230 -240 # and yes
 sleep 1.5

@@ -10,9 +10,25 @@ static class TreeShots
     public static IReadOnlyList<Shot> All { get; } =
     [
         new("prestige-page", Partway, _ => { }),
-        new("vaultrise-confirm", Partway, game => game.Click(game.Scene.Prestige.Page.Vaultrise)),
+        new(
+            "vaultrise-confirm",
+            Partway,
+            game =>
+            {
+                game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab);
+                game.Click(game.Scene.Prestige.Page.Vaultrise);
+            }
+        ),
         new("vaultrise-transition", Partway, Rise) { SettleSeconds = 0.3 },
-        new("tree-viewing", Partway, game => game.Click(game.Scene.Prestige.Page.ViewTree)),
+        new(
+            "tree-viewing",
+            Partway,
+            game =>
+            {
+                game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab);
+                game.Click(game.Scene.Prestige.Page.ViewTree);
+            }
+        ),
         new("tree-buying", Partway, game => RiseAndWait(game)),
         new(
             "tree-purchase",
@@ -63,6 +79,7 @@ static class TreeShots
             Partway,
             game =>
             {
+                game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab);
                 game.Click(game.Scene.Prestige.Page.ViewTree);
                 var node = game.Scene.Prestige.Tree.Node(Level(4));
                 if (game.Host.Phone)
@@ -103,6 +120,7 @@ static class TreeShots
 
     static void Rise(TestGame game)
     {
+        game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab);
         game.Click(game.Scene.Prestige.Page.Vaultrise);
         game.Click(game.Scene.Prestige.Confirm.Yes);
     }

@@ -128,6 +128,9 @@ static class Chinese
     static ShopTexts Shop =>
         new()
         {
+            Equip = "装备",
+            Equipped = "已装备",
+            OneX = "1X",
             LevelString = "等级 ",
             SecondAbbreviation = "秒",
             MaxString = "已满",

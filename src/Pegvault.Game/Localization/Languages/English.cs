@@ -160,6 +160,9 @@ static class English
             AutoDropOn = "AUTO DROP <color=green>(ON)",
             BucketString = level => $"BUCKET (LVL{level})",
             GoldenPegString = level => $"GOLDEN PEGS (LVL{level})",
+            Equip = "EQUIP",
+            Equipped = "EQUIPPED",
+            OneX = "1X",
         };
 
     static LevelTexts Levels =>

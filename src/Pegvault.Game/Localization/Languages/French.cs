@@ -146,6 +146,9 @@ static class French
     static ShopTexts Shop =>
         new()
         {
+            Equip = "ÉQUIPER",
+            Equipped = "ÉQUIPÉ",
+            OneX = "1X",
             LevelString = "Niveau ",
             SecondAbbreviation = "\u00A0s",
             MaxString = "MAX",

@@ -141,6 +141,9 @@ static class German
     static ShopTexts Shop =>
         new()
         {
+            Equip = "AUSRÜSTEN",
+            Equipped = "AUSGERÜSTET",
+            OneX = "1X",
             LevelString = "Level ",
             SecondAbbreviation = "\u00A0s",
             MaxString = "MAX",

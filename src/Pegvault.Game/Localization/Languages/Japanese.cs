@@ -103,8 +103,7 @@ static class Japanese
                 "*ゴールデンボールは、ゴールドペグに当たると追加のゴールドを獲得できることがあります！\n\n"
                 + $"*{chance2X}%の確率でダブルゴールド。\n\n*{chance3X}%の確率でトリプルゴールド。\n\n"
                 + $"*{chance5X}%の確率で5Xゴールド。",
-            FootBallDesString = times =>
-                $"*サッカーボールはバケツに入ると{times}Xのボーナスゴールドを獲得します。",
+            FootBallDesString = times => $"*サッカーボールはバケツに入ると{times}Xのボーナスゴールドを獲得します。",
             SharpnelBallDesString = (pegChance, otherChance, share) =>
                 $"*シュラプネルボールはペグに当たるたびに{pegChance}%の確率でミニシュラプネルボールを生み出します。"
                 + $"ペグ以外に当たったときも{otherChance}%の確率で生み出します。\n\n"
@@ -135,6 +134,9 @@ static class Japanese
     static ShopTexts Shop =>
         new()
         {
+            Equip = "装備する",
+            Equipped = "装備中",
+            OneX = "1X",
             LevelString = "レベル ",
             SecondAbbreviation = "秒",
             MaxString = "MAX",

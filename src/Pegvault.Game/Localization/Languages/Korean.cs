@@ -134,6 +134,9 @@ static class Korean
     static ShopTexts Shop =>
         new()
         {
+            Equip = "장착",
+            Equipped = "장착됨",
+            OneX = "1X",
             LevelString = "레벨 ",
             SecondAbbreviation = "초",
             MaxString = "MAX",

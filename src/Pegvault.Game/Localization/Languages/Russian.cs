@@ -151,6 +151,9 @@ static class Russian
     static ShopTexts Shop =>
         new()
         {
+            Equip = "ЭКИПИРОВАТЬ",
+            Equipped = "ЭКИПИРОВАН",
+            OneX = "1X",
             LevelString = "Уровень ",
             SecondAbbreviation = "\u00A0с",
             MaxString = "МАКС",

@@ -142,6 +142,9 @@ static class Spanish
     static ShopTexts Shop =>
         new()
         {
+            Equip = "EQUIPAR",
+            Equipped = "EQUIPADO",
+            OneX = "1X",
             LevelString = "Nivel ",
             SecondAbbreviation = "\u00A0s",
             MaxString = "MÁX",

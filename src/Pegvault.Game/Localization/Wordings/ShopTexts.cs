@@ -25,4 +25,9 @@ public sealed record ShopTexts
     public required string AutoDropOn { get; init; }
     public required Func<string, string> BucketString { get; init; }
     public required Func<string, string> GoldenPegString { get; init; }
+
+    // The captions of the column's own buttons.
+    public required string Equip { get; init; }
+    public required string Equipped { get; init; }
+    public required string OneX { get; init; }
 }

@@ -104,6 +104,7 @@ public class TreeViewTests
             },
             host => host with { Phone = true }
         );
+        game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab);
         game.Click(game.Tree().Page.ViewTree);
         var screen = game.Tree().Tree;
         game.Click(screen.Node(G(1)));

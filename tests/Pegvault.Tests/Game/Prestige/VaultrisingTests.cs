@@ -20,6 +20,7 @@ public class VaultrisingTests
             save.Balls.Points = 123_456;
         });
         var (flow, screens) = (game.Tree().Flow, game.State.Screens);
+        game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab);
         game.Click(game.Tree().Page.Vaultrise);
         game.Click(game.Tree().Confirm.Yes);
         Assert.True(screens.IsPrestiged && screens.IsInPrestigeScreen);
@@ -78,6 +79,7 @@ public class VaultrisingTests
             save.Prestige.PrestigePoints = 1_000;
             save.Balls.Points = 77;
         });
+        game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab);
         game.Click(game.Tree().Page.ViewTree);
         var node = game.Tree().Tree.Node(G(1));
         Assert.True(game.State.Screens.IsOnlyViewing && game.Tree().Flow.IsPlayShown);
@@ -124,6 +126,7 @@ public class VaultrisingTests
                     act();
         }
 
+        game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab);
         game.Click(game.Tree().Page.Vaultrise);
         game.Click(game.Tree().Confirm.Yes);
         Mash();

@@ -1,0 +1,72 @@
+using Pegvault.Game.Localization;
+using Pegvault.Game.Look;
+using Pegvault.Game.State;
+using Pegvault.Platform.Controls;
+using Pegvault.Platform.Drawing;
+using Pegvault.Platform.Scenes;
+
+namespace Pegvault.Game.Shop.Views;
+
+/// <summary>
+/// One kind in the ball list. Locked it shows a shadow under a lock; on offer its unlock price; owned its level, and
+/// whether its dropper runs or is paused. A click opens its panel, a right click pauses its dropper.
+/// </summary>
+public sealed class BallTile : Button
+{
+    public static readonly Vector2 TileSize = new(196, 184);
+
+    public BallTile(BallKind kind, BallShop rules, BallUpgrades shop, LocalizationStrings strings)
+    {
+        var ball = shop[kind];
+        Kind = kind;
+        Size = TileSize;
+        PressShrink = 0.03f;
+        Watch(() => ball.Purchased, owned => Interactable = owned);
+        Watch(
+            () => (ball.Purchased, rules.NewBalls.IsOnOffer(kind)),
+            state =>
+                Sprite = state switch
+                {
+                    (true, _) => "ui/tile",
+                    (_, true) => "ui/tile-offer",
+                    _ => "ui/tile-locked",
+                }
+        );
+        Watch(() => ball.Purchased && ball.IsAutoTurnedOff, paused => Tint = paused ? ShopLook.Paused : Rgba.White);
+        Clicked += () => rules.Panel.OpenBallUpgradeFrame(kind);
+        RightClicked += () => rules.Droppers.RightClickToggle(kind);
+
+        var owned = this.AddGroup().ShowWhen(() => ball.Purchased).PlayOnShow(Motions.PopIn);
+        owned.AddIcon(kind.Row().Sprite, new(0, 24), 96);
+        owned.AddLabel(new(0, -46), 178, 24).Says(() => kind, k => strings.Balls.Names(k).Name);
+        owned.AddLabel(new(0, -72), 178, 20, Theme.Muted).Says(() => ball.Level, strings.BallLevel);
+        var badge = owned
+            .AddImage("ui/circle", new(68, 62), new(40), Theme.Night.Faded(0.8f))
+            .ShowWhen(() => ball.IsAutoPurchased);
+        badge
+            .AddIcon("icons/auto-drop", default, 28)
+            .SpriteBy(() => ball.IsAutoTurnedOff ? "icons/pause" : "icons/auto-drop")
+            .TintBy(() => ball.IsAutoTurnedOff ? Theme.Reached(false) : Theme.Sky);
+        owned
+            .AddIcon("icons/pause", new(68, 62), 30, Theme.Reached(false))
+            .ShowWhen(() => !ball.IsAutoPurchased && ball.IsAutoTurnedOff);
+
+        var offer = this.AddGroup().ShowWhen(() => rules.NewBalls.IsOnOffer(kind));
+        offer.AddIcon(kind.Row().Sprite, new(0, 40), 78);
+        offer.AddLabel(new(0, -14), 178, 22).Says(() => kind, k => strings.Balls.Names(k).Name);
+        var unlock = offer
+            .AddButton(Skin.Dark, new(0, -58), new(172, 52))
+            .Buys(() => rules.NewBalls.PurchaseNewBall(kind));
+        unlock.AddPrice(new(0, 3), 150, 24, strings, () => (ball.Price, false), () => shop.Points >= ball.Price);
+        UnlockButton = unlock;
+
+        var locked = this.AddGroup().ShowWhen(() => !ball.Purchased && !rules.NewBalls.IsOnOffer(kind));
+        locked.AddIcon(kind.Row().Sprite, new(0, 10), 96, ShopLook.Silhouette);
+        locked.AddIcon("icons/lock", new(0, 6), 52, Theme.Muted);
+    }
+
+    public BallKind Kind { get; }
+
+    /// <summary>Shown while the kind is the next one to unlock.</summary>
+    public Button UnlockButton { get; }
+}

@@ -1,0 +1,125 @@
+using Pegvault.Game.Localization;
+using Pegvault.Game.Look;
+using Pegvault.Game.State;
+using Pegvault.Platform.Controls;
+using Pegvault.Platform.Scenes;
+
+namespace Pegvault.Game.Shop.Views;
+
+/// <summary>
+/// The bucket and golden-peg upgrades: a title, the multiplier and the price on one button each. With a pointer the
+/// button buys; on a phone it opens the upgrade large, with its own buy button.
+/// </summary>
+public sealed class BoardUpgradeButtons
+{
+    public static readonly Vector2 ButtonSize = new(304, 62);
+    const float PhoneScale = 2.4f;
+
+    readonly BallShop rules;
+    readonly BallUpgrades shop;
+    readonly LocalizationStrings strings;
+
+    public BoardUpgradeButtons(
+        Node column,
+        Node panels,
+        float y,
+        BallShop rules,
+        BallUpgrades shop,
+        LocalizationStrings strings
+    )
+    {
+        (this.rules, this.shop, this.strings) = (rules, shop, strings);
+        var (upgrades, flags) = (rules.BoardUpgrades, rules.Flags);
+        var bucket = new Item(
+            shop.Bucket,
+            "icons/bucket",
+            strings.BucketTitle,
+            upgrades.UpgradePits,
+            upgrades.OpenBucket,
+            () => flags.IsBucketFrameOpen
+        );
+        var pegs = new Item(
+            shop.GoldenPegs,
+            "icons/golden-peg",
+            strings.GoldenPegsTitle,
+            upgrades.UpgradeGoldenPegs,
+            upgrades.OpenPegs,
+            () => flags.IsPegFrameOpen
+        );
+        var isMobile = rules.BoardUpgrades.IsMobile;
+        Bucket = AddButton(column, new(482, y), bucket, isMobile);
+        GoldenPegs = AddButton(column, new(788, y), pegs, isMobile);
+        if (!isMobile)
+            return;
+        var backdrop = panels.Add(new Modal()).ShowWhen(() => flags.IsBucketFrameOpen || flags.IsPegFrameOpen);
+        foreach (var item in new[] { bucket, pegs })
+        {
+            var panel = backdrop
+                .Content.AddPanel(new(0, 40), ButtonSize * PhoneScale + new Vector2(40, 150))
+                .ShowWhen(item.IsOpen);
+            AddFace(panel.AddGroup(new(0, 50)), item).Scale = PhoneScale;
+            var buy = panel
+                .AddButton(
+                    Skin.Green,
+                    new(0, -100),
+                    new(300, 84),
+                    () => strings.Numbers.Short(item.Upgrade.Price),
+                    "icons/gold"
+                )
+                .Buys(item.Buy);
+            var close = backdrop.Content.AddIconButton(Skin.Red, "icons/close", new(0, -230), 96).ShowWhen(item.IsOpen);
+            close.Clicked += upgrades.ClosePegAndBucket;
+            phonePanels.Add((buy, close));
+        }
+    }
+
+    readonly List<(Button Buy, Button Close)> phonePanels = [];
+
+    public Button Bucket { get; }
+    public Button GoldenPegs { get; }
+
+    /// <summary>On a phone, the buy and close buttons of the bucket's panel and of the golden pegs'.</summary>
+    public IReadOnlyList<(Button Buy, Button Close)> PhonePanels => phonePanels;
+
+    Button AddButton(Node column, Vector2 at, Item item, bool isMobile)
+    {
+        var button = column.AddButton(Skin.Dark, at, ButtonSize);
+        AddFace(button, item);
+        if (isMobile)
+            button.Clicked += item.Open;
+        else
+            button.Buys(item.Buy);
+        return button;
+    }
+
+    Node AddFace(Node face, Item item)
+    {
+        var upgrade = item.Upgrade;
+        var priced = BoardUpgrades.Offer(upgrade);
+        Offer? Max() => rules.Flags.IsMax ? priced.MaxOffer(shop.Points) : null;
+        face.AddIcon(item.Icon, new(-124, 3), 44);
+        face.AddLeftLabel(new(-100, 15), 246, 21).Says(() => upgrade.Level, item.Title);
+        face.AddLeftLabel(new(-100, -13), 124, 19)
+            .Says(() => (upgrade.Increase, upgrade.Scale), v => strings.Multiplier(v.Item1, v.Item2));
+        face.AddPrice(
+            new(86, -13),
+            120,
+            19,
+            strings,
+            () => (Max() is { Count: >= 2 } offer ? offer.Total : upgrade.Price, false),
+            () => shop.Points >= upgrade.Price
+        );
+        face.AddTag(new(ButtonSize.X / 2 - 32, ButtonSize.Y / 2 + 4), 64, strings, () => Max()?.Count ?? 0)
+            .Parent!.ShowWhen(() => rules.Flags.IsMax);
+        return face;
+    }
+
+    sealed record Item(
+        BoardUpgrade Upgrade,
+        string Icon,
+        Func<int, string> Title,
+        Func<bool> Buy,
+        Action Open,
+        Func<bool> IsOpen
+    );
+}

@@ -1,0 +1,262 @@
+using Pegvault.Game.Shop;
+using Pegvault.Game.Shop.Views;
+using Pegvault.Game.State;
+using Pegvault.Game.State.Saving;
+using Pegvault.Platform.Audio;
+using Pegvault.Platform.Input;
+
+namespace Pegvault.Tests.Game.Shop;
+
+/// <summary>The shop's column in the real game, played with the pointer and the keys.</summary>
+public class ColumnTests
+{
+    static readonly Vector2 OnTheBoard = new(-300, 0);
+
+    static (TestGame Game, ShopColumn Column, RecordingAudioDevice Heard) Start(Action<GameData>? save = null)
+    {
+        var heard = new RecordingAudioDevice();
+        var game = TestGame.Start(data => save?.Invoke(data), host => host with { Audio = heard });
+        heard.Clear();
+        return (game, game.Scene.ShopColumn, heard);
+    }
+
+    static void Own(GameData save, params BallKind[] kinds)
+    {
+        foreach (var kind in kinds)
+            save.Balls[kind].Purchased = true;
+    }
+
+    static ShopFlags Flags(TestGame game) => game.Scene.Shop.Flags;
+
+    [Fact]
+    public void A_tile_opens_its_panel_above_it_another_moves_it_and_the_same_one_closes_it()
+    {
+        var (game, column, _) = Start(save => Own(save, BallKind.Red, BallKind.Rock, BallKind.Bomb));
+        game.Click(column.Tile(BallKind.Rock));
+        Assert.True(column.Panel.Frame.IsVisible);
+        Assert.True(column.Panel.Frame.CanvasBox.Bottom > column.Tile(BallKind.Rock).CanvasBox.Top - 1);
+        game.Click(column.Tile(BallKind.Bomb));
+        Assert.True(column.Panel.Frame.IsVisible);
+        Assert.Equal(BallKind.Bomb, Flags(game).CurrentBallFrame);
+        Assert.Contains("Bomb Ball Upgrades", game.VisibleTexts);
+        game.Click(column.Tile(BallKind.Bomb));
+        Assert.False(column.Panel.Frame.IsVisible);
+        // Its buttons still act on it.
+        Assert.Equal(BallKind.Bomb, Flags(game).CurrentBallFrame);
+    }
+
+    [Fact]
+    public void A_click_elsewhere_closes_the_panel_unless_it_is_pinned()
+    {
+        var (game, column, _) = Start();
+        game.Click(column.Tile(BallKind.Regular));
+        game.Click(column.Panel.UpgradeButton);
+        Assert.True(column.Panel.Frame.IsVisible);
+        game.Click(column.Panel.Pin);
+        game.Click(OnTheBoard);
+        Assert.True(column.Panel.Frame.IsVisible);
+        game.Click(column.Panel.Pin);
+        game.Click(OnTheBoard);
+        Assert.False(column.Panel.Frame.IsVisible);
+    }
+
+    [Fact]
+    public void The_number_keys_equip_the_kinds_of_the_page_shown()
+    {
+        var (game, column, heard) = Start(save =>
+        {
+            Own(save, BallKind.Red, BallKind.Rock, BallKind.Bomb, BallKind.Aqua, BallKind.Mud);
+            Own(save, BallKind.Basket, BallKind.Plum, BallKind.Sticky, BallKind.Candy, BallKind.Cookie, BallKind.Lime);
+        });
+        var shop = game.State.Balls;
+        game.Click(column.Tabs.Next);
+        game.Tap(Key.Digit3);
+        Assert.Equal(BallKind.Lime, shop.Equipped);
+        Assert.Contains("Equip", heard.Names);
+        Assert.True(column.EquippedMarker.IsVisible);
+        Assert.Equal(column.Tile(BallKind.Lime).Position, column.EquippedMarker.Position);
+        heard.Clear();
+        game.Tap(Key.Digit3);
+        Assert.DoesNotContain("Equip", heard.Names);
+        game.Tap(Key.Digit4);
+        Assert.Equal(BallKind.Lime, shop.Equipped);
+        game.Click(column.Tabs.Back);
+        Assert.False(column.EquippedMarker.IsVisible);
+        game.Tap(Key.Digit2);
+        Assert.Equal(BallKind.Red, shop.Equipped);
+        game.State.Screens.IsInPrestigeScreen = true;
+        game.Tap(Key.Digit1);
+        Assert.Equal(BallKind.Red, shop.Equipped);
+    }
+
+    [Fact]
+    public void A_locked_kinds_key_stops_its_group_and_the_two_groups_of_the_first_page_count_apart()
+    {
+        var (game, _, heard) = Start(save => Own(save, BallKind.Red, BallKind.Rock, BallKind.Bomb, BallKind.Aqua));
+        game.State.Balls[BallKind.Red].Purchased = false;
+        game.Send(new(InputKind.KeyDown, Key: Key.Digit2), new(InputKind.KeyDown, Key: Key.Digit3));
+        Assert.Equal(BallKind.Regular, game.State.Balls.Equipped);
+        game.Send(new(InputKind.KeyUp, Key: Key.Digit2), new(InputKind.KeyUp, Key: Key.Digit3));
+        game.Send(new(InputKind.KeyDown, Key: Key.Digit4), new(InputKind.KeyDown, Key: Key.Digit5));
+        Assert.Equal(BallKind.Aqua, game.State.Balls.Equipped);
+        Assert.Equal(2, heard.Names.Count(name => name == "Equip"));
+    }
+
+    [Fact]
+    public void The_panels_equip_button_equips_the_panels_kind_after_a_number_key()
+    {
+        var (game, column, _) = Start(save => Own(save, BallKind.Red, BallKind.Rock));
+        game.Click(column.Tile(BallKind.Rock));
+        game.Tap(Key.Digit2);
+        Assert.Equal(BallKind.Red, game.State.Balls.Equipped);
+        Assert.True(column.Panel.EquipButton.IsVisible);
+        game.Click(column.Panel.EquipButton);
+        Assert.Equal(BallKind.Rock, game.State.Balls.Equipped);
+        Assert.False(column.Panel.EquipButton.IsVisible);
+        Assert.Contains("EQUIPPED", game.VisibleTexts);
+    }
+
+    [Fact]
+    public void Tab_held_shows_the_max_totals_and_a_single_step_shows_its_own_price()
+    {
+        var (game, column, _) = Start(save => save.Balls.Points = 12);
+        game.Click(column.Tile(BallKind.Regular));
+        game.Hold(Key.Tab);
+        // Two levels, at 5 and 6; the dropper once, at 10; no extra ball, at 30.
+        Assert.Superset(new HashSet<string> { "X2", "11", "X1", "10", "X0", "30" }, game.VisibleTexts.ToHashSet());
+        game.Click(column.Panel.UpgradeButton);
+        Assert.Equal((3, 1.0), (game.State.Balls[BallKind.Regular].Level, game.State.Balls.Points));
+        game.Release(Key.Tab);
+        Assert.False(Flags(game).IsMax);
+        Assert.DoesNotContain("X1", game.VisibleTexts);
+    }
+
+    [Fact]
+    public void The_max_tab_slides_out_and_its_buttons_choose_the_mode()
+    {
+        var (game, column, _) = Start();
+        game.Click(column.MaxTab.Handle);
+        game.Click(column.MaxTab.Max);
+        Assert.True(Flags(game).IsMax);
+        // Only once it has arrived does a click outside send it back.
+        game.Wait(0.3);
+        Assert.False(column.MaxTab.Max.Interactable);
+        game.Click(OnTheBoard);
+        Assert.False(Flags(game).IsIn);
+        Assert.True(Flags(game).IsMax);
+        game.Click(column.MaxTab.Handle);
+        game.Click(column.MaxTab.OneX);
+        Assert.False(Flags(game).IsMax);
+    }
+
+    [Fact]
+    public void The_prestige_tab_unpins_and_hides_the_panel_and_the_keys_then_equip_nothing()
+    {
+        var (game, column, _) = Start(save => Own(save, BallKind.Red));
+        game.Click(column.Tile(BallKind.Red));
+        game.Click(column.Panel.Pin);
+        game.Click(column.Tabs.PrestigeTab);
+        Assert.False(column.Panel.Frame.IsVisible);
+        Assert.False(Flags(game).IsHooked);
+        Assert.True(game.Scene.Prestige.Page.Page.IsVisible);
+        game.Tap(Key.Digit2);
+        Assert.Equal(BallKind.Regular, game.State.Balls.Equipped);
+        game.Click(column.Tabs.BallsTab);
+        Assert.Equal(ShopPage.Balls1, Flags(game).Page);
+    }
+
+    [Fact]
+    public void The_second_page_opens_with_the_egg_ball()
+    {
+        var (game, column, _) = Start(save => Own(save, BallKind.Red));
+        Assert.False(column.Tabs.Next.Interactable);
+        game.State.Balls.Points = 1e15;
+        for (var kind = BallKind.Rock; kind <= BallKind.Sticky; kind++)
+            game.Click(column.Tile(kind).UnlockButton);
+        game.Tick();
+        Assert.True(column.Tabs.Next.Interactable);
+        game.Click(column.Tabs.Next);
+        Assert.Equal(ShopPage.Balls2, Flags(game).Page);
+    }
+
+    [Fact]
+    public void No_click_on_the_column_goes_through_to_the_board()
+    {
+        var (game, _, _) = Start(save => Own(save, BallKind.Red));
+        for (var x = 312; x < 960; x += 12)
+        for (var y = -538; y < 540; y += 12)
+            Assert.NotNull(game.Stage.Input.Pointer.ControlAt(new(x, y)));
+    }
+
+    [Fact]
+    public void On_a_phone_a_board_upgrade_opens_large_and_buys_only_from_there()
+    {
+        var heard = new RecordingAudioDevice();
+        var game = TestGame.Start(save => save.Balls.Points = 1_000, host => host with { Phone = true, Audio = heard });
+        var flags = game.Scene.Shop.Flags;
+        game.Click(game.Scene.ShopColumn.Bucket);
+        Assert.True(flags.IsBucketFrameOpen);
+        Assert.Equal(1, game.State.Balls.Bucket.Level);
+        Assert.False(game.Scene.Shop.BoardUpgrades.UpgradeGoldenPegs());
+        var (buy, close) = game.Scene.ShopColumn.BoardUpgrades.PhonePanels[0];
+        game.Click(buy);
+        Assert.Equal((2, 200.0), (game.State.Balls.Bucket.Level, game.State.Balls.Points));
+        game.Click(close);
+        Assert.False(flags.IsBucketFrameOpen);
+    }
+
+    [Fact]
+    public void Droppers_pause_by_right_click_by_the_panels_toggle_and_all_at_once()
+    {
+        var (game, column, _) = Start(save =>
+        {
+            Own(save, BallKind.Red);
+            save.Balls[BallKind.Red].IsAutoPurchased = save.Balls[BallKind.Regular].IsAutoPurchased = true;
+        });
+        var (regular, red, rock) = (
+            game.State.Balls[BallKind.Regular],
+            game.State.Balls[BallKind.Red],
+            game.State.Balls[BallKind.Rock]
+        );
+        game.Click(column.Tile(BallKind.Red), PointerButton.Right);
+        game.Click(column.Tile(BallKind.Rock), PointerButton.Right);
+        Assert.Equal((true, false), (red.IsAutoTurnedOff, rock.IsAutoTurnedOff));
+        Assert.Equal(ShopLook.Paused, column.Tile(BallKind.Red).Tint);
+        game.Click(column.Tile(BallKind.Regular));
+        game.Click(column.Panel.AutoToggle);
+        Assert.True(regular.IsAutoTurnedOff);
+        // Both droppers paused: nothing is skipped.
+        Assert.Equal(0, game.State.Balls.TextSpawnChance);
+        game.Click(column.Tabs.ResumeAll);
+        Assert.DoesNotContain(game.State.Balls.All, ball => ball.IsAutoTurnedOff);
+        game.Click(column.Tabs.PauseAll);
+        Assert.All(game.State.Balls.All, ball => Assert.True(ball.IsAutoTurnedOff));
+    }
+
+    [Fact]
+    public void A_tick_of_the_open_shop_allocates_nothing_while_nothing_changes()
+    {
+        var (game, column, _) = Start(save => Own(save, BallKind.Red, BallKind.Rock));
+        game.Click(column.Tile(BallKind.Rock));
+        game.Hold(Key.Tab);
+        game.Tick(10);
+        Assert.Equal(0, Allocations.Of(() => game.Tick()));
+    }
+
+    [Fact]
+    public void The_tenth_ball_shows_the_limit_and_the_first_kinds_write_it_closer_when_opened()
+    {
+        var (game, column, _) = Start(save =>
+        {
+            save.Balls.Points = 1e6;
+            save.Balls[BallKind.Regular].TotalBalls = 9;
+        });
+        game.Click(column.Tile(BallKind.Regular));
+        game.Click(column.Panel.PlusButton);
+        Assert.Contains("10 (MAX)", game.VisibleTexts);
+        Assert.Contains("MAX", game.VisibleTexts);
+        game.Click(column.Tile(BallKind.Regular));
+        game.Click(column.Tile(BallKind.Regular));
+        Assert.Contains("10(MAX)", game.VisibleTexts);
+    }
+}
