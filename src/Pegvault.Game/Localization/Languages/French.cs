@@ -38,7 +38,7 @@ static class French
         kind switch
         {
             BallKind.Regular => Named("Bille normale"),
-            BallKind.Red => Named("Bille rebondissante"),
+            BallKind.Red => Named("Bille sauteuse"),
             BallKind.Rock => Named("Bille de pierre"),
             BallKind.Bomb => Named("Bille bombe"),
             BallKind.Aqua => Named("Bille aqua"),
@@ -88,7 +88,7 @@ static class French
             RegularBallDesString =
                 "*Les billes normales tirées reviennent dès qu'elles entrent dans le seau ou tombent dans la fosse.",
             BouncyBallDesString =
-                "*Les billes rebondissantes sont idéales pour dégager plusieurs pions éloignés les uns des autres.",
+                "*Les billes sauteuses sont idéales pour dégager plusieurs pions éloignés les uns des autres.",
             RockBallDesString = "*Les billes de pierre sont idéales pour dégager des pions proches les uns des autres.",
             BombBallDesString = share =>
                 "*La bille bombe explose en 4 mini-billes au contact d'un pion. \n\n"
@@ -340,7 +340,7 @@ static class French
             UpgradeBallToCH = level => $"Améliorez une bille au niveau {level}",
             HitGoldenPegsCH = pegs => $"Touchez {Count(pegs, "pion doré", "pions dorés")} au total",
             HitBucketsCH = balls => $"Faites entrer {Count(balls, "bille", "billes")} dans le seau",
-            BounceCHstring = pegs => $"Faites rebondir une bille rebondissante\nsur {Count(pegs, "pion", "pions")}",
+            BounceCHstring = pegs => $"Faites rebondir une bille sauteuse\nsur {Count(pegs, "pion", "pions")}",
             ExplodeTinyCHstring = balls =>
                 $"Faites exploser des billes bombes\nen {Count(balls, "mini-bille", "mini-billes")}",
             BasketballCHstring = pegs => $"Touchez {Count(pegs, "pion", "pions")} avec le ballon de basket",
