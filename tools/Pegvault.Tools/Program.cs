@@ -8,6 +8,8 @@ static class Program
     const string Usage = """
         shots [NAME-PREFIX...] [--size 1280x720] [--language German] [--phone] [--sheet NAME] [--out FOLDER]
             Draws screens to PNG files through the real renderer, or all onto one contact sheet. Needs a display.
+        boards [--level 2,3] [--boards 1,4] [--height 720] [--each] [--out FOLDER]
+            Draws each board of a level through the real renderer onto one contact sheet per level. Needs a display.
         bench [NAME-PREFIX...]
             Prints times and allocation.
         """;
@@ -19,6 +21,7 @@ static class Program
             Action<Arguments> command = words.FirstOrDefault() switch
             {
                 "shots" => ShotsCommand.Run,
+                "boards" => BoardSheetCommand.Run,
                 "bench" => BenchCommand.Run,
                 _ => throw new UsageException("Name a command."),
             };

@@ -8,7 +8,7 @@ public class BoardLibraryTests
 {
     static readonly BoardLibrary Library = new(ContentFolder.Shipped);
 
-    public static TheoryData<int> Levels => [1];
+    public static TheoryData<int> Levels => [1, 2, 3, 4, 5, 6];
 
     [Theory]
     [MemberData(nameof(Levels))]
