@@ -4,6 +4,7 @@ using Pegvault.Tests.Localization;
 
 namespace Pegvault.Tests.Goals;
 
+[Collection(AllocationCounting.Name)]
 public class AchievementTests
 {
     /// <summary>

@@ -5,6 +5,7 @@ using static Pegvault.Game.Goals.ChallengeGroup;
 
 namespace Pegvault.Tests.Goals;
 
+[Collection(AllocationCounting.Name)]
 public class ChallengeTests
 {
     static readonly int[] LevelBoards = [15, 15, 16, 16, 17, 17, 18, 18, 19, 20];

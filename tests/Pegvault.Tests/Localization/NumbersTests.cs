@@ -3,6 +3,7 @@ using Pegvault.Game.Localization;
 
 namespace Pegvault.Tests.Localization;
 
+[Collection(AllocationCounting.Name)]
 public class NumbersTests
 {
     static readonly CultureInfo American = CultureInfo.GetCultureInfo("en-US");

@@ -6,6 +6,7 @@ using static Pegvault.Game.State.NodeId;
 
 namespace Pegvault.Tests.Game.Prestige;
 
+[Collection(AllocationCounting.Name)]
 public class TreeViewTests
 {
     [Fact]

@@ -8,6 +8,7 @@ using Pegvault.Platform.Input;
 namespace Pegvault.Tests.Game.Shop;
 
 /// <summary>The shop's column in the real game, played with the pointer and the keys.</summary>
+[Collection(AllocationCounting.Name)]
 public class ColumnTests
 {
     static readonly Vector2 OnTheBoard = new(-300, 0);

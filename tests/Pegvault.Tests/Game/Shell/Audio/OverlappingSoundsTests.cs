@@ -1,5 +1,6 @@
 namespace Pegvault.Tests.Game.Shell.Audio;
 
+[Collection(AllocationCounting.Name)]
 public class OverlappingSoundsTests
 {
     readonly AudioRig rig = new();
