@@ -1,6 +1,9 @@
+using Pegvault.Game.Board;
+using Pegvault.Game.Board.Views;
 using Pegvault.Game.Goals;
 using Pegvault.Game.Goals.Pages;
 using Pegvault.Game.Look;
+using Pegvault.Game.Prestige;
 using Pegvault.Game.Shell.Settings;
 using Pegvault.Game.Shop;
 using Pegvault.Game.Shop.Views;
@@ -14,8 +17,27 @@ public sealed class GameScene
     public GameScene(GameHost host)
     {
         Core = new(host);
-        Core.Layers.Backdrop.Add(new Backdrop { Sprite = Backdrop.OfLevel(1) });
+        var prestige = Core.State.Prestige;
+        var backdrop = Core.Layers.Backdrop.Add(new Backdrop());
+        backdrop.Watch(() => prestige.SelectedLevel?.Number ?? 1, level => backdrop.Sprite = Backdrop.OfLevel(level));
         Core.Layers.Column.AddPanel(new(635, 0), new(650, 1080));
+        Core.Layers.Column.AddGoldCounter(new(470, 490), 300, Core.State.Balls, Core.Strings.Numbers);
+        Board = new(
+            Core.Layers.Board,
+            new(
+                Core.State,
+                host.Content.Boards,
+                Core.Scheduler,
+                Core.Stage.Input.Pointer,
+                Core.Dice,
+                Core.Preferences,
+                Core.Strings,
+                Core.Audio,
+                Core.HitSounds,
+                Core.Challenges,
+                Core.Achievements
+            )
+        );
         Shop = new(Core.State, Core.Challenges, Core.Achievements, Core.Audio, Core.Stage.Input);
         Shop.Start(Core.Scheduler);
         Shop.Reset.Wiped += Core.Stage.RefreshAll;
@@ -33,10 +55,13 @@ public sealed class GameScene
         Stats = new(Settings.Page(SettingsTab.Stats), Core.State.Stats, Core.State.Prestige, Core.Strings);
         Offline = new(Core.Layers.Offline, Core.Offline, Core.Strings, Core.Audio);
         Prestige = new(Core);
+        ConnectVaultrising(Prestige.Calls);
         ConnectShopAndPrestige();
+        ConnectShopAndBoard();
     }
 
     public Core Core { get; }
+    public BoardPlay Board { get; }
     public PrestigeScene Prestige { get; }
     public Stage Stage => Core.Stage;
     public BallShop Shop { get; }
@@ -46,6 +71,16 @@ public sealed class GameScene
     public AchievementGrid Achievements { get; }
     public StatsPage Stats { get; }
     public OfflinePanel Offline { get; }
+
+    /// <summary>The board's part of a Vaultrising: clearing the board away, and a new run on the chosen level.</summary>
+    void ConnectVaultrising(VaultrisingCalls calls)
+    {
+        calls.CancelBoardAnim = Board.CancelBoardAnim;
+        calls.CheckLevelSetInactive = Board.CheckLevelSetInactive;
+        calls.SetBallPoints = Board.SetBallPoints;
+        calls.SetBuckets = Board.SetBuckets;
+        calls.SetLevel = Board.SetLevel;
+    }
 
     // The prestige page is the shop's fourth page, and a Vaultrising resets the run through the shop.
     void ConnectShopAndPrestige()
@@ -63,6 +98,18 @@ public sealed class GameScene
             calls.SetLevel();
             Prestige.Redraw.ResetPrestige();
         };
+    }
+
+    // The shop buys droppers and new kinds and resets the run; the board drops, chooses its pop-ups and sweeps.
+    void ConnectShopAndBoard()
+    {
+        Shop.Droppers.Bought += Board.Drops.Auto;
+        Shop.StartUp.DropperRestarted += Board.Drops.Auto;
+        Shop.NewBalls.Unlocked += _ => Board.Density.CheckWhichBallsToSpawnText();
+        Shop.Reset.Sweeping += Board.BackToPool;
+        Shop.Reset.RunReset += Board.Density.CheckWhichBallsToSpawnText;
+        Shop.Reset.Wiping += Board.Levels.ResetLevelVariables;
+        Shop.Reset.Wiping += Board.ResetMoreShots;
     }
 
     /// <summary>The last thing to happen before the program ends in an orderly way.</summary>

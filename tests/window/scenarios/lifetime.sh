@@ -12,6 +12,7 @@ expect "Ctrl-C is an orderly quit" quit_game INT
 
 rm "$DATA/save.json"
 start_game
-xdotool key alt+F4
+# The window manager closes the window that has the focus, which a new window may not have been given yet.
+timeout 10 xdotool windowactivate --sync "$window" key alt+F4
 expect "closing the window is one too" game_ends
 expect "and it saves" saved_is levelSelected '== 1'

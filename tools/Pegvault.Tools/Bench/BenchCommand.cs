@@ -2,7 +2,12 @@ namespace Pegvault.Tools.Bench;
 
 static class BenchCommand
 {
-    static readonly (string Name, Action Run)[] All = [("physics", PhysicsBench.Run), ("tree", TreeBench.Run)];
+    static readonly (string Name, Action Run)[] All =
+    [
+        ("physics", PhysicsBench.Run),
+        ("board", BoardBench.Run),
+        ("tree", TreeBench.Run),
+    ];
 
     public static void Run(Arguments arguments)
     {

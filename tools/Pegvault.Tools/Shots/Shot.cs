@@ -47,6 +47,7 @@ public sealed record Shot(string Name, Action<GameData>? Save, Action<TestGame> 
         ),
         new("settings-stats", GoalShots.UnderWay, game => GoalShots.Open(game, SettingsTab.Stats)),
         new("offline", GoalShots.UnderWay, game => game.Wait(6)) { ComesBackAfter = new(1, 2, 3, 4) },
+        .. BoardShots.All,
         .. TreeShots.All,
         .. ShopShots.All,
     ];

@@ -51,6 +51,9 @@ static class English
             BallsShotString = balls =>
                 $"<color=green>{balls}</color> balls will be shot in a rapid succession once the "
                 + "shooter is fully charged",
+            BoardClearedBanner = "BOARD CLEARED!",
+            GoldRushBanner = "GOLD RUSH!",
+            PrestigeRushBanner = "PRESTIGE RUSH!",
             GoldFromPegsBUFF = times => $"<size=20>{times}X gold from pegs",
             GoldFromBucketsBUFF = times => $"<size=20>{times}X gold from buckets",
             PrestigePointsBUFF = times => $"<size=17>{times}X prestige points from prestige pegs",

@@ -6,6 +6,11 @@ public sealed record BoardTexts
     public required Func<string, string> ChargedUpAmountString { get; init; }
     public required Func<string, string> BallsShotString { get; init; }
 
+    // The banners across the board.
+    public required string BoardClearedBanner { get; init; }
+    public required string GoldRushBanner { get; init; }
+    public required string PrestigeRushBanner { get; init; }
+
     // The tooltips of the six buffs.
     public required Func<string, string> GoldFromPegsBUFF { get; init; }
     public required Func<string, string> GoldFromBucketsBUFF { get; init; }

@@ -1,0 +1,164 @@
+using Pegvault.Game.State;
+using Pegvault.Platform.Drawing;
+using Pegvault.Platform.Physics;
+using Pegvault.Platform.Scenes;
+using Pegvault.Platform.Timing;
+
+namespace Pegvault.Game.Board.Buckets;
+
+/// <summary>
+/// One bucket: an opening that balls fall into, a side wall at each end, five glows that take turns, and a glide from
+/// side to side under the board.
+/// </summary>
+public sealed class Bucket : Node
+{
+    public const float Height = -480;
+    const float ArtHeight = 90;
+    const float RimFromTop = 14;
+    const float WallRadius = 7;
+    const float WallInset = 9;
+    const float OpeningRadius = 12;
+    const float GlowAlpha = 0.5f;
+    const float GlowFadeSeconds = 0.2f;
+    const float GlowHoldSeconds = 0.25f;
+    const float Margin = 24;
+
+    static readonly Rgba[] GlowTints =
+    [
+        Rgba.Hex(0xFFE27A),
+        Rgba.Hex(0xFFFFFF),
+        Rgba.Hex(0xFFB347),
+        Rgba.Hex(0x9BFF8A),
+        Rgba.Hex(0x8AE1FF),
+    ];
+
+    readonly Image[] glows;
+    readonly float period;
+    readonly float phase;
+    float time;
+
+    public Bucket(BucketId id, PhysicsWorld world, float period, float phase)
+    {
+        Id = id;
+        (this.period, this.phase) = (period, phase);
+        Width = id switch
+        {
+            BucketId.Small1 or BucketId.Small2 => 120,
+            BucketId.Mid1 or BucketId.Mid2 => 180,
+            _ => 250,
+        };
+        var rim = ArtHeight / 2 - RimFromTop;
+        glows =
+        [
+            .. GlowTints.Select(tint =>
+                Add(
+                    new Image
+                    {
+                        Sprite = "board/bucket-glow",
+                        Size = new(Width * 0.9f, 150),
+                        Position = new(0, 50),
+                        Tint = tint,
+                        Additive = true,
+                        Alpha = 0,
+                    }
+                )
+            ),
+        ];
+        Add(new Image { Sprite = SpriteOf(id), Size = new(Width, ArtHeight) });
+        Opening = world.CreateCapsule(new(Width / 2 - WallInset - OpeningRadius, 0), OpeningRadius);
+        (Opening.IsTrigger, Opening.Layer, Opening.Owner) = (true, CollisionLayers.Bucket, this);
+        LeftWall = Wall(world, rim);
+        RightWall = Wall(world, rim);
+        Glides = true;
+        Place(Centre);
+    }
+
+    public BucketId Id { get; }
+    public float Width { get; }
+    public Collider Opening { get; }
+    public Collider LeftWall { get; }
+    public Collider RightWall { get; }
+
+    /// <summary>The glow used last, 1 to 5, or 0 before the first.</summary>
+    public int GlowNumber { get; set; }
+
+    // Whether a neighbour overlapping a wall has taken it down, so that balls can cross into the neighbour.
+    public bool LeftWallDown { get; set; }
+    public bool RightWallDown { get; set; }
+
+    float Travel => (BoardPhysics.RightWall - BoardPhysics.LeftWall) / 2 - Width / 2 - Margin;
+    static float Centre => (BoardPhysics.LeftWall + BoardPhysics.RightWall) / 2;
+
+    public static string SpriteOf(BucketId id) =>
+        id switch
+        {
+            BucketId.Small1 or BucketId.Small2 => "board/bucket-small",
+            BucketId.Mid1 or BucketId.Mid2 => "board/bucket-mid",
+            _ => "board/bucket-large",
+        };
+
+    public void SetShown(bool shown)
+    {
+        Shown = shown;
+        Opening.Enabled = shown;
+        RaiseWalls();
+        if (!shown)
+            foreach (var glow in glows)
+                glow.Alpha = 0;
+    }
+
+    /// <summary>Glides on by one tick.</summary>
+    public void Glide(float seconds)
+    {
+        time += seconds;
+        var x = Centre + Travel * MathF.Sin(MathF.Tau * time / period + phase);
+        Position = new(x, Height);
+        Opening.MoveTo(Position);
+        LeftWall.MoveTo(Position - new Vector2(Width / 2 - WallInset, -WallRadius));
+        RightWall.MoveTo(Position + new Vector2(Width / 2 - WallInset, WallRadius));
+    }
+
+    /// <summary>Stands the side walls up or takes them down, as the neighbours have it now.</summary>
+    public void RaiseWalls()
+    {
+        LeftWall.Enabled = Shown && !LeftWallDown;
+        RightWall.Enabled = Shown && !RightWallDown;
+    }
+
+    /// <summary>Lights one of the glows, never the same as the last.</summary>
+    public void Glow(int number) => Start(BucketGlow(glows[number - 1]));
+
+    void Place(float x)
+    {
+        Position = new(x, Height);
+        Opening.Place(Position);
+        LeftWall.Place(Position - new Vector2(Width / 2 - WallInset, -WallRadius));
+        RightWall.Place(Position + new Vector2(Width / 2 - WallInset, WallRadius));
+    }
+
+    static Collider Wall(PhysicsWorld world, float rim)
+    {
+        var wall = world.CreateCapsule(new(0, rim), WallRadius);
+        wall.Layer = CollisionLayers.Solid;
+        return wall;
+    }
+
+    static IEnumerable<Wait> BucketGlow(Image glow)
+    {
+        var timer = 0f;
+        glow.Alpha = 0;
+        for (; timer < GlowFadeSeconds; timer += Scheduler.TickSeconds)
+        {
+            glow.Alpha = MathF.Min(timer / GlowFadeSeconds, 1) * GlowAlpha;
+            yield return Wait.NextTick;
+        }
+        glow.Alpha = GlowAlpha;
+        yield return Wait.Seconds(GlowHoldSeconds);
+        for (timer = 0; timer < GlowFadeSeconds; timer += Scheduler.TickSeconds)
+        {
+            glow.Alpha = GlowAlpha - MathF.Min(timer / GlowFadeSeconds, 1) * GlowAlpha;
+            yield return Wait.NextTick;
+        }
+        glow.Alpha = 0;
+    }
+}

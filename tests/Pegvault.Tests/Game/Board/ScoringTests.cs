@@ -1,0 +1,120 @@
+using Pegvault.Game.Board;
+using Pegvault.Game.Board.Scoring;
+using Pegvault.Game.Board.Views;
+using Pegvault.Game.State;
+
+namespace Pegvault.Tests.Game.Board;
+
+public sealed class ScoringTests
+{
+    [Theory]
+    // The worked example: 1.5 x 10 x 1.5 = 22.5, times the rush's 3.
+    [InlineData(0f, true, 67.5)]
+    [InlineData(2f, true, 112.5)]
+    [InlineData(0f, false, 22.5)]
+    [InlineData(2f, false, 45)]
+    public void Golden_peg_gold_multiplies_its_parts_in_order(float part, bool rush, double credited)
+    {
+        var rig = new BoardRig(save => save.Prestige.PrestigeGoldIncrease = 0.5f);
+        rig.State.Balls.GoldenPegs.Increase = 1.5f;
+        rig.State.Buffs[Buff.GoldRush] = rush;
+        var before = rig.State.Balls.Points;
+
+        var paid = rig.Board.Scoring.SetGold(10, default, CollisionLayers.AutoDropped, part, spawnText: true);
+
+        Assert.Equal(credited, paid);
+        Assert.Equal(credited, rig.State.Balls.Points - before);
+        Assert.Equal(credited, rig.State.Stats.TotalPegGold);
+    }
+
+    [Fact]
+    public void A_football_gets_its_bucket_bonus_and_every_entry_counts()
+    {
+        var rig = new BoardRig();
+        var paid = rig.Board.Scoring.SetBucket(100, default, CollisionLayers.PlayerShot, 0, isFootball: true, true);
+        rig.Board.Scoring.SetBucket(100, default, CollisionLayers.PlayerShot, 0, isFootball: false, false);
+
+        Assert.Equal(100 * 1.15f, paid, 4);
+        Assert.Equal(2, (int)rig.State.Stats.TotalBallsPit);
+    }
+
+    [Theory]
+    // The worked example: (2.25 + 3) x 4 = 21 during a prestige rush, and the base without one.
+    [InlineData(true, 21)]
+    [InlineData(false, 4)]
+    public void An_enhanced_prestige_hit_adds_its_increase_to_any_multiplier(bool rush, int credited)
+    {
+        var rig = new BoardRig(save => save.Prestige.PurplePegIncrease = 2.25f);
+        rig.State.Buffs[Buff.PrestigeRush] = rush;
+
+        rig.Board.Scoring.HitPrestigePeg(4, default, isCookieBall: false, isDouble: false, isEnchaned: true);
+
+        Assert.Equal(credited, rig.State.Prestige.PrestigePoints);
+        Assert.Equal(credited, (int)rig.State.Stats.TotalPRestigePoints);
+    }
+
+    [Theory]
+    [InlineData(1.5f, 2, 4, 14)] // 3.5 x 4
+    [InlineData(0.625f, 2, 4, 10)] // 10.5 rounds to the even 10
+    [InlineData(0.875f, 2, 4, 12)] // 11.5 rounds to the even 12
+    [InlineData(2f, 0, 4, 4)]
+    public void An_enhanced_award_rounds_halves_to_even(float purple, int a, int points, int award) =>
+        Assert.Equal(award, PointsMechanics.Award(points, a, isEnchaned: true, purple));
+
+    [Fact]
+    public void In_overflow_mode_prestige_goes_to_the_overflow_totals_only()
+    {
+        var rig = new BoardRig(save => save.Prestige.PrestigePoints = 1_200_000_000);
+        rig.State.Prestige.RefreshOverflow();
+
+        rig.Board.Scoring.HitPrestigePeg(5, default, false, isDouble: true, false);
+
+        Assert.Equal(1_200_000_000, rig.State.Prestige.PrestigePoints);
+        Assert.Equal(10, rig.State.Prestige.PrestigePointsOverFlow);
+        Assert.Equal(10, rig.State.Stats.TotalPrestigePointOverflow);
+    }
+
+    [Theory]
+    [InlineData(0.4, "+0")]
+    [InlineData(12.3, "+12.3")]
+    [InlineData(12, "+12")]
+    [InlineData(150.5, "+151")]
+    public void Gold_pop_ups_show_one_decimal_only_between_1_and_100_and_else_the_short_form(double amount, string text)
+    {
+        var rig = new BoardRig();
+        Assert.Equal(text, rig.Board.PopUps.GoldText(amount).Replace(",", ""));
+    }
+
+    [Theory]
+    [InlineData(42.5, "+42.5")]
+    [InlineData(42, "+42")]
+    [InlineData(1500, "+1500")]
+    [InlineData(2_500_000, "+2.5m")]
+    public void Gold_from_shooting_drops_the_decimal_of_a_whole_amount(double amount, string text) =>
+        Assert.Equal(text, new BoardRig().Board.PopUps.ShootingText(amount).Replace(",", ""));
+
+    [Theory]
+    [InlineData(20, 50, 0)]
+    [InlineData(20, 40, 20)]
+    [InlineData(95, 90, 95)]
+    public void The_show_rule_skips_a_share_of_pop_ups_once_the_board_is_busy(float skip, float green, float threshold)
+    {
+        var rig = new BoardRig();
+        rig.State.Balls.TextSpawnChance = skip;
+        rig.State.Stats.GreenPegChance = green;
+        Assert.Equal(threshold, rig.Board.PopUps.Threshold);
+    }
+
+    [Theory]
+    [InlineData(12.34, "12.3")]
+    [InlineData(12, "12")]
+    [InlineData(0.4, "0")]
+    [InlineData(1500.5, "1501")]
+    [InlineData(2_345_678, "2.346m")]
+    public void The_gold_counter_shows_one_decimal_only_below_1000(double gold, string text)
+    {
+        var numbers = new Pegvault.Game.Localization.Numbers(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(text, GoldCounter.Text(gold, numbers));
+        Assert.Contains(text, new BoardRig(save => save.Points = gold).Game.VisibleTexts);
+    }
+}
