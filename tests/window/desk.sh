@@ -4,11 +4,12 @@
 export XDG_DATA_HOME=$(mktemp -d) ALSOFT_DRIVERS=${ALSOFT_DRIVERS:-null} LANG=en_US.UTF-8
 DATA=$XDG_DATA_HOME/Pegvault
 game_pid=
+other_pid=
 
 openbox >/dev/null 2>&1 &
 manager_pid=$!
 disown
-trap 'kill -9 $game_pid $manager_pid 2>/dev/null; rm -rf "$XDG_DATA_HOME"' EXIT
+trap 'kill -9 $game_pid $other_pid $manager_pid 2>/dev/null; rm -rf "$XDG_DATA_HOME"' EXIT
 
 fail() {
   echo "FAILED: $*" >&2

@@ -1,5 +1,6 @@
 using Pegvault.Tools.Bench;
 using Pegvault.Tools.Shots;
+using Pegvault.Tools.Sounds;
 
 namespace Pegvault.Tools;
 
@@ -12,6 +13,9 @@ static class Program
             Draws each board of a level through the real renderer onto one contact sheet per level. Needs a display.
         bench [NAME-PREFIX...]
             Prints times and allocation.
+        sounds [NAME-PREFIX...] [--storm [--seconds 20]] [--measure FILE.wav [--every 0.5]] [--out FOLDER]
+            Renders clips, or a storm of hits over the music, to WAV files with spectrograms and levels; or measures a
+            recording.
         """;
 
     static int Main(string[] words)
@@ -23,6 +27,7 @@ static class Program
                 "shots" => ShotsCommand.Run,
                 "boards" => BoardSheetCommand.Run,
                 "bench" => BenchCommand.Run,
+                "sounds" => SoundsCommand.Run,
                 _ => throw new UsageException("Name a command."),
             };
             command(new(words[1..]));

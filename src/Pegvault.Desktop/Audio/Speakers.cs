@@ -44,10 +44,18 @@ sealed class Speakers : IDisposable
 
     public IAudioDevice Device => mixer;
 
-    /// <summary>Opens the default output, or returns null on a machine that has none.</summary>
+    /// <summary>Opens the default output, or returns null on a machine that has none, or no sound library.</summary>
     public static Speakers? TryOpen()
     {
-        var device = OpenAl.OpenDevice(name: 0);
+        nint device;
+        try
+        {
+            device = OpenAl.OpenDevice(name: 0);
+        }
+        catch (DllNotFoundException)
+        {
+            return null;
+        }
         if (device == 0)
             return null;
         var context = OpenAl.CreateContext(device, [OpenAl.Frequency, Sampling.Rate, 0]);

@@ -12,7 +12,18 @@ expect "Ctrl-C is an orderly quit" quit_game INT
 
 rm "$DATA/save.json"
 start_game
-# The window manager closes the window that has the focus, which a new window may not have been given yet.
-timeout 10 xdotool windowactivate --sync "$window" key alt+F4
-expect "closing the window is one too" game_ends
+# Asks the window manager to close the window, as a player's Alt+F4 does. Under a loaded Xvfb the key is now and then
+# lost before it reaches the window manager, so it is pressed again a few seconds later.
+close_window() {
+  local attempt
+  for attempt in 1 2 3; do
+    timeout 10 xdotool windowactivate --sync "$window" key alt+F4
+    for _ in {1..50}; do
+      is_gone && { game_ends; return; }
+      sleep 0.2
+    done
+  done
+  return 1
+}
+expect "closing the window is one too" close_window
 expect "and it saves" saved_is levelSelected '== 1'

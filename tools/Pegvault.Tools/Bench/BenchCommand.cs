@@ -7,6 +7,7 @@ static class BenchCommand
         ("physics", PhysicsBench.Run),
         ("board", BoardBench.Run),
         ("tree", TreeBench.Run),
+        ("sounds", SoundBench.Run),
     ];
 
     public static void Run(Arguments arguments)

@@ -32,7 +32,7 @@ public sealed class AudioOptionsManager
         get;
         set
         {
-            preferences.Set(AudioKey, field = value);
+            preferences.Set(AudioKey, field = Slid(value));
             ApplyLevels();
         }
     }
@@ -43,7 +43,7 @@ public sealed class AudioOptionsManager
         get;
         set
         {
-            preferences.Set(MusicKey, field = value);
+            preferences.Set(MusicKey, field = Slid(value));
             ApplyLevels();
         }
     }
@@ -54,6 +54,9 @@ public sealed class AudioOptionsManager
         muted = !focused;
         ApplyLevels();
     }
+
+    // A value off the slider's ends would not be read back at the next start, and below its bottom has no level in decibels.
+    static float Slid(float value) => Math.Clamp(value, MinVolume, MaxVolume);
 
     void ApplyLevels() => audio.UpdateMixerVolume(muted ? MinVolume : MusicValue, muted ? MinVolume : AudioValue);
 }

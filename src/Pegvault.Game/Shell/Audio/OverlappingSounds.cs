@@ -74,6 +74,7 @@ public sealed class OverlappingSounds
         get => green.Source.Volume;
         set
         {
+            value = Math.Clamp(value, 0, 1);
             foreach (var peg in pegs)
                 peg.Source.Volume = value;
             preferences.Set(PegKey, value);
@@ -84,7 +85,7 @@ public sealed class OverlappingSounds
     public float BucketVolume
     {
         get => bucket.Source.Volume;
-        set => preferences.Set(BucketKey, bucket.Source.Volume = value);
+        set => preferences.Set(BucketKey, bucket.Source.Volume = Math.Clamp(value, 0, 1));
     }
 
     float BucketSkipChance =>

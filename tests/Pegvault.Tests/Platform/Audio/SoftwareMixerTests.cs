@@ -80,6 +80,28 @@ public class SoftwareMixerTests
         AssertTone(440, peak: 0.5f);
     }
 
+    [Fact]
+    public void A_clip_still_being_made_is_not_waited_for_and_is_dropped_once_it_would_come_late()
+    {
+        var slow = NotationTests.Read("effect Slow length=30 peak=-6\n  tone A4");
+        mixer.Prepare([slow]);
+        var source = Source(slow);
+        source.Play();
+        Assert.Equal(0, Sampling.Peak(Mix(0.2f)));
+        Assert.Equal(0, Sampling.Peak(Mix(0.2f)));
+
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    source.Play();
+                    return Sampling.Peak(Mix(0.01f)) > 0;
+                },
+                TimeSpan.FromMinutes(1)
+            )
+        );
+    }
+
     AudioSource Source(AudioClip clip) => new(mixer, new Scheduler(), group) { Clip = clip };
 
     Vector2[] Mix(float seconds)

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pegvault.Game.Shell.Audio;
 using Pegvault.Platform.Audio;
 using Pegvault.Platform.Scenes;
@@ -7,7 +8,7 @@ using Pegvault.Platform.Timing;
 
 namespace Pegvault.Tests.Game.Shell.Audio;
 
-public class AudioManagerTests
+public partial class AudioManagerTests
 {
     const int Minute = 60 * Scheduler.TicksPerSecond;
 
@@ -21,6 +22,25 @@ public class AudioManagerTests
 
         Assert.Equal(names, rig.Heard.Names);
         Assert.Equal([(LogLevel.Warning, "Sound clip not found: save")], rig.Log.Lines);
+    }
+
+    [Fact]
+    public void The_code_names_its_sounds_only_through_those_constants()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Pegvault.slnx")))
+            root = root.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+        var bareNames =
+            from file in Directory.EnumerateFiles(
+                Path.Combine(root.FullName, "src"),
+                "*.cs",
+                SearchOption.AllDirectories
+            )
+            from line in File.ReadLines(file)
+            where BareSoundName().IsMatch(line)
+            select $"{Path.GetFileName(file)}: {line.Trim()}";
+
+        Assert.Empty(bareNames);
     }
 
     [Fact]
@@ -79,6 +99,21 @@ public class AudioManagerTests
     }
 
     [Fact]
+    public void A_track_missing_from_the_table_ends_the_shuffle_with_one_warning()
+    {
+        var bank = AudioRig.Bank with { Table = [.. AudioRig.Bank.Table.Where(e => e.ClipName != "Music2")] };
+        foreach (var seed in Enumerable.Range(1, 4))
+        {
+            var rig = new AudioRig(bank, seed: seed);
+            rig.Tick(120 * Minute);
+
+            // Left to run, the two others would have played some fifty times.
+            Assert.InRange(rig.Heard.Names.Count, 0, 10);
+            Assert.Equal([(LogLevel.Warning, "Sound clip not found: Music2")], rig.Log.Lines);
+        }
+    }
+
+    [Fact]
     public void The_first_entry_of_a_name_plays_at_its_own_volume_until_that_is_changed()
     {
         Sounds first = new("Save", AudioTypes.SoundEffect, AudioRig.Bank.Clips["Save"], Volume: 0.5f, Pitch: 2);
@@ -109,6 +144,9 @@ public class AudioManagerTests
         rig.Options.OnFocusChanged(true);
         AssertLevels(rig, music: -20, effects: 0);
         Assert.True(rig.Flags.AltTabbed);
+
+        (rig.Options.MusicValue, rig.Options.AudioValue) = (0, 2);
+        AssertLevels(new AudioRig(preferences: rig.Preferences), music: -80, effects: 0);
     }
 
     [Fact]
@@ -121,6 +159,9 @@ public class AudioManagerTests
 
         Assert.Equal(["OnEnableSound", "OnEnableSound"], rig.Heard.Names);
     }
+
+    [GeneratedRegex("""\b(Play|Stop|ChangeVolume)\(\s*\$?"(?!")""")]
+    private static partial Regex BareSoundName();
 
     static void AssertLevels(AudioRig rig, float music, float effects)
     {

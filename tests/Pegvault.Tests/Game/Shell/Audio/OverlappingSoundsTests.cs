@@ -83,6 +83,9 @@ public class OverlappingSoundsTests
         Assert.Equal(expected, Gains(rig));
         Assert.Equal(expected, Gains(new(preferences: rig.Preferences)));
 
+        (rig.Hits.PegVolume, rig.Hits.BucketVolume) = (-1, 3);
+        Assert.Equal([.. Enumerable.Repeat(0f, 7), 1, 1], Gains(new(preferences: rig.Preferences)));
+
         static float[] Gains(AudioRig rig) => [.. rig.EveryHit.Select(hit => rig.Repeat(1, hit).Single().Gain)];
     }
 }

@@ -42,10 +42,11 @@ public class SoundBankTests
     }
 
     [Fact]
-    public void A_storm_of_hits_over_the_music_does_not_clip_with_every_slider_at_its_top()
+    public async Task A_storm_of_hits_over_the_music_does_not_clip_with_every_slider_at_its_top()
     {
         var mixer = new SoftwareMixer();
         var rig = new AudioRig(device: mixer);
+        await mixer.Prepared;
         rig.Options.AudioValue = rig.Options.MusicValue = rig.Hits.PegVolume = rig.Hits.BucketVolume = 1;
         var frames = new Vector2[3 * SoftwareMixer.BlockFrames];
         var peak = 0f;
