@@ -6,6 +6,7 @@ static class BenchCommand
     [
         ("physics", PhysicsBench.Run),
         ("board", BoardBench.Run),
+        ("board-change", BoardChangeBench.Run),
         ("tree", TreeBench.Run),
         ("sounds", SoundBench.Run),
     ];
