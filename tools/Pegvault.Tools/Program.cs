@@ -11,8 +11,10 @@ static class Program
             Draws screens to PNG files through the real renderer, or all onto one contact sheet. Needs a display.
         boards [--level 2,3] [--boards 1,4] [--height 720] [--each] [--out FOLDER]
             Draws each board of a level through the real renderer onto one contact sheet per level. Needs a display.
-        bench [NAME-PREFIX...]
-            Prints times and allocation.
+        bench [NAME-PREFIX...] [--hours 8] [--save-to FILE]
+            Prints times and allocation; scene and tree need a display. With --hours, plays the heaviest scene for that
+            many hours of game time instead, and prints its heap and tick times for each hour. With --save-to, writes
+            that scene's save for the published game to start from.
         sounds [NAME-PREFIX...] [--storm [--seconds 20]] [--measure FILE.wav [--every 0.5]] [--out FOLDER]
             Renders clips, or a storm of hits over the music, to WAV files with spectrograms and levels; or measures a
             recording.

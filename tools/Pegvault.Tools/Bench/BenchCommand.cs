@@ -9,10 +9,21 @@ static class BenchCommand
         ("board-change", BoardChangeBench.Run),
         ("tree", TreeBench.Run),
         ("sounds", SoundBench.Run),
+        ("scene", SceneBench.Run),
     ];
 
     public static void Run(Arguments arguments)
     {
+        if (arguments.Option("--save-to", "", path => path) is { Length: > 0 } path)
+        {
+            File.WriteAllBytes(path, HeaviestScene.SaveFile());
+            return;
+        }
+        if (arguments.Option("--hours", 0, int.Parse) is > 0 and var hours)
+        {
+            HoursBench.Run(hours);
+            return;
+        }
         foreach (var bench in arguments.Choose(All, bench => bench.Name))
             bench.Run();
     }
