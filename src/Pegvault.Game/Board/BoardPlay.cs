@@ -130,7 +130,7 @@ public sealed class BoardPlay
         HoverArea.Left += () => Shooter.IsHoveringBoard = false;
 
         Launcher = new(launcherNodes, Shooter, Meter, state, Effects, services.Strings, services.Pointer);
-        BoardHud.Build(Hud, state, Buffs, Reward, Effects, services.Strings);
+        BuffIcons = BoardHud.Build(Hud, state, Buffs, Reward, Effects, services.Strings);
 
         clock.EveryTick(Tick);
         Shooter.Start(clock);
@@ -166,6 +166,7 @@ public sealed class BoardPlay
     public MainShooter Shooter { get; }
     public AutoDrops Drops { get; }
     public LauncherView Launcher { get; }
+    public IReadOnlyDictionary<Buff, Control> BuffIcons { get; }
 
     /// <summary>Stops the pending board change and every buff, as a Vaultrising and the complete reset do.</summary>
     public void CancelBoardAnim()

@@ -2,9 +2,11 @@ using Pegvault.Game.Goals;
 using Pegvault.Game.Localization;
 using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.Shell.Settings;
+using Pegvault.Game.Shell.Tutorial;
 using Pegvault.Game.State;
 using Pegvault.Game.State.Saving;
 using Pegvault.Platform;
+using Pegvault.Platform.Input;
 using Pegvault.Platform.Scenes;
 using Pegvault.Platform.Storage;
 using Pegvault.Platform.Timing;
@@ -22,6 +24,7 @@ public sealed class Core
         State.Screens.IsMobile = host.Phone;
         Dice = new(host.Seed);
         Preferences = new(host.Files, Scheduler, host.Log);
+        WindowSettings = new(host.Window, Preferences);
         Strings = new(host.Culture, Preferences, Scheduler, host.Phone);
         Audio = new(host.Content.Sounds, host.Audio, Scheduler, Dice, host.Log);
         Volumes = new(Audio, Preferences, State.Screens);
@@ -33,6 +36,7 @@ public sealed class Core
         Offline = new(Preferences, host.Clock, State.Balls, State.Prestige, State.Stats);
         Statistics = new(State.Stats, State.Prestige);
         Settings = new(State.Screens, Audio.ClickSound);
+        General = new(host.Window, host.Content.Links, Strings, State.Board, host.Log, Scheduler, Audio.ClickSound);
 
         Saves.SaveRequested += () => Audio.Play(SoundNames.Save);
         Saves.Saving += Offline.SetTime;
@@ -44,6 +48,11 @@ public sealed class Core
         Challenges.Finished += _ => Settings.NoteFinishedChallenge();
         Settings.StatsShown += Statistics.DisplayAllStats;
         Achievements.Start(Scheduler);
+        WindowSettings.Start(Scheduler);
+        Tutorial = new(State.Tutorial, State.Balls, Scheduler, Audio.ClickSound);
+        Tutorial.Start(Scheduler);
+        General.Start();
+        Stage.Input.KeyPressed += OnKey;
         Stage.Input.FocusChanged += Volumes.OnFocusChanged;
         Scheduler.EveryTick(State.Prestige.RefreshOverflow);
         Strings.Changed += UseLanguagesFace;
@@ -68,6 +77,16 @@ public sealed class Core
     public OfflineProgression Offline { get; }
     public Statistics Statistics { get; }
     public SettingsOptions Settings { get; }
+    public GeneralSettings General { get; }
+    public WindowSettings WindowSettings { get; }
+    public Tutorial Tutorial { get; }
+
+    void OnKey(Key key)
+    {
+        // Over the tree, Escape does nothing.
+        if (key == Key.Escape && !State.Screens.IsInPrestigeScreen)
+            Settings.OpenSettings();
+    }
 
     void UseLanguagesFace() => Stage.Typeface = Host.Fonts.For(Strings.Language.Tag);
 }

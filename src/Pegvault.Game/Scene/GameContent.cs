@@ -1,6 +1,7 @@
 using Pegvault.Game.Board.Layouts;
 using Pegvault.Game.Prestige;
 using Pegvault.Game.Shell.Audio;
+using Pegvault.Game.Shell.Settings;
 using Pegvault.Game.State;
 using Pegvault.Platform.Storage;
 
@@ -13,6 +14,9 @@ public sealed record GameContent
     public required SoundBank Sounds { get; init; }
     public required TreeLayout Tree { get; init; }
 
+    /// <summary>The pages of the settings screen's link buttons.</summary>
+    public LinkAddresses Links { get; init; } = LinkAddresses.None;
+
     /// <exception cref="ContentException">One of the files has a mistake.</exception>
     public static GameContent Load(ContentFolder folder)
     {
@@ -21,6 +25,7 @@ public sealed record GameContent
             Boards = new(folder),
             Sounds = SoundBank.Load(folder),
             Tree = TreeLayout.Load(folder),
+            Links = LinkAddresses.Load(folder),
         };
         // Every level is read here, while the game loads: reading one takes several frames, too long for the tick that
         // first shows it, and a mistake in any board file stops the start rather than a later Vaultrising.

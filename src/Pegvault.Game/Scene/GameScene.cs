@@ -4,9 +4,13 @@ using Pegvault.Game.Goals;
 using Pegvault.Game.Goals.Pages;
 using Pegvault.Game.Look;
 using Pegvault.Game.Prestige;
+using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.Shell.Settings;
+using Pegvault.Game.Shell.Tooltips;
+using Pegvault.Game.Shell.Tutorial;
 using Pegvault.Game.Shop;
 using Pegvault.Game.Shop.Views;
+using Pegvault.Platform.Controls;
 using Pegvault.Platform.Scenes;
 
 namespace Pegvault.Game.Scene;
@@ -52,12 +56,47 @@ public sealed class GameScene
             Core.Strings,
             host.Phone ? Core.Audio.ClickSound : null
         );
+        // A phone's tooltip stands over its own backdrop, and would outlast the screen.
+        Settings.Screen.Disappeared += Achievements.Tooltip.Hide;
         Stats = new(Settings.Page(SettingsTab.Stats), Core.State.Stats, Core.State.Prestige, Core.Strings);
+        General = new(
+            Settings.Page(SettingsTab.General),
+            Settings.Screen.Content,
+            GeneralParts(),
+            Core.Strings,
+            host.Phone
+        );
+        SettingsButton = Shell.Settings.SettingsButton.Add(
+            host.Phone ? Core.Layers.Settings : Core.Layers.SettingsButton,
+            Core.Settings,
+            host.Phone,
+            () => Core.State.Screens.IsInPrestigeScreen
+        );
+        Tutorial = new(Core.Layers.Tutorial, Core.Tutorial, Core.Strings);
         Offline = new(Core.Layers.Offline, Core.Offline, Core.Strings, Core.Audio);
         Prestige = new(Core);
         ConnectVaultrising(Prestige.Calls);
         ConnectShopAndPrestige();
         ConnectShopAndBoard();
+        LevelTooltip = new(Core.Layers.Tooltips, Prestige.Levels.Frame, Prestige.Flow.IsOpen, Core.Strings, host.Phone);
+        Core.Settings.ResetConfirmed += Shop.Reset.CompleteReset;
+        BoardTooltips = new(
+            Core.Layers.Tooltips,
+            Board.BuffIcons,
+            Board.Launcher.Hub,
+            Core.State,
+            Board.Meter,
+            Core.Strings,
+            host.Phone ? Core.Audio.ClickSound : null
+        );
+        ShopTooltips = new(
+            Core.Layers.Tooltips,
+            ShopColumn,
+            Shop.Flags,
+            Core.State.Balls,
+            Core.Strings,
+            host.Phone ? Core.Audio.ClickSound : null
+        );
     }
 
     public Core Core { get; }
@@ -71,6 +110,28 @@ public sealed class GameScene
     public AchievementGrid Achievements { get; }
     public StatsPage Stats { get; }
     public OfflinePanel Offline { get; }
+    public GeneralPage General { get; }
+    public Button SettingsButton { get; }
+    public LevelTooltip LevelTooltip { get; }
+    public ShopTooltips ShopTooltips { get; }
+    public BoardTooltips BoardTooltips { get; }
+    public TutorialView Tutorial { get; }
+
+    GeneralPageParts GeneralParts()
+    {
+        var (volumes, hits) = (Core.Volumes, Core.HitSounds);
+        return new(
+            Core.Settings,
+            Core.General,
+            Core.WindowSettings,
+            new(() => volumes.AudioValue, value => volumes.AudioValue = value, AudioOptionsManager.MinVolume, 1),
+            new(() => volumes.MusicValue, value => volumes.MusicValue = value, AudioOptionsManager.MinVolume, 1),
+            new(() => hits.PegVolume, value => hits.PegVolume = value, 0, 1),
+            new(() => hits.BucketVolume, value => hits.BucketVolume = value, 0, 1),
+            new(() => Board.Density.PopUpSliderNumber, Board.Density.TextPopUpSliderValue),
+            Core.Saves.SaveTheGameData
+        );
+    }
 
     /// <summary>The board's part of a Vaultrising: clearing the board away, and a new run on the chosen level.</summary>
     void ConnectVaultrising(VaultrisingCalls calls)

@@ -59,5 +59,13 @@ static class GoalShots
         game.Tick();
     }
 
-    public static void ShowTooltip(TestGame game, int number) => game.Hover(game.Scene.Achievements.MedalOf(number));
+    /// <summary>With a pointer by hovering, on a phone by a tap.</summary>
+    public static void ShowTooltip(TestGame game, int number)
+    {
+        var medal = game.Scene.Achievements.MedalOf(number);
+        if (game.Host.Phone)
+            game.Click(medal);
+        else
+            game.Hover(medal);
+    }
 }

@@ -22,6 +22,10 @@ public sealed record Shot(string Name, Action<GameData>? Save, Action<TestGame> 
     public static IReadOnlyList<Shot> All { get; } =
     [
         new("new-game", null, _ => { }),
+        new("settings-general", GoalShots.UnderWay, game => GoalShots.Open(game, SettingsTab.General)),
+        new("settings-reset", GoalShots.UnderWay, SettingsShots.AskToReset),
+        new("settings-saved", GoalShots.UnderWay, SettingsShots.Save) { SettleSeconds = 0.25 },
+        new("settings-resolutions", GoalShots.UnderWay, SettingsShots.OpenResolutions) { ExistsOn = phone => !phone },
         new("settings-challenges", GoalShots.UnderWay, game => GoalShots.Open(game, SettingsTab.Challenges)),
         new(
             "settings-challenges-claimed",
@@ -50,6 +54,8 @@ public sealed record Shot(string Name, Action<GameData>? Save, Action<TestGame> 
         .. BoardShots.All,
         .. TreeShots.All,
         .. ShopShots.All,
+        .. TooltipShots.All,
+        .. TutorialShots.All,
     ];
 
     static SystemFonts Fonts { get; } = new();

@@ -21,7 +21,8 @@ public static class BoardHud
 
     static readonly Clip Rays = new(6, t => new(Rotation: -360 * t), Loops: true);
 
-    public static void Build(
+    /// <summary>Builds it all, and gives the buff icons, over which their tooltips open.</summary>
+    public static IReadOnlyDictionary<Buff, Control> Build(
         Node parent,
         GameState state,
         BuffRoutines buffs,
@@ -46,10 +47,8 @@ public static class BoardHud
         percent.ShowWhen(() => reward.PercentText is not null).PlayOnShow(Motions.PopIn);
         percent.Says(() => reward.PercentText ?? "");
 
-        var tooltip = parent.Add(new Tooltip(300));
-        var line = tooltip.AddLine(24);
         var row = parent.AddGroup(BuffsAt);
-        var slots = new List<(Buff Buff, Node Icon)>();
+        var slots = new List<(Buff Buff, Control Icon)>();
         foreach (var buff in Buffs.All)
         {
             var icon = row.Add(new Control { Sprite = IconOf(buff), Size = new(BuffSize) });
@@ -58,11 +57,6 @@ public static class BoardHud
                 .Says(() => state.Prestige.RainbowPegIncrease, increase => Label(buff, increase));
             icon.AddLabel(new(0, -BuffSize / 2 - 10), 70, 20)
                 .Says(() => state.Buffs.SecondsLeft(buff), s => s > 0 ? $"{s}" : "");
-            tooltip.OpenOnHover(
-                icon,
-                -Vector2.UnitY,
-                () => line.Text = strings.ChangeBuffHover(state.Prestige.RainbowPegIncrease, buff)
-            );
             slots.Add((buff, icon));
         }
         // The icons of the running buffs stand side by side, in the order of their numbers.
@@ -73,6 +67,8 @@ public static class BoardHud
                 if (state.Buffs[buff])
                     icon.Position = new(place++ * BuffGap, 0);
         });
+
+        return slots.ToDictionary(slot => slot.Buff, slot => slot.Icon);
 
         // What the buff multiplies by, or for the bucket buff its chance.
         static string Label(Buff buff, int rainbowIncrease) =>

@@ -110,22 +110,10 @@ public sealed class LauncherView
             }
         };
 
-        var tooltip = parent.Add(new Tooltip(420));
-        var charged = tooltip.AddLine(24);
-        var volley = tooltip.AddLine(20, Theme.Muted);
-        tooltip.OpenOnHover(
-            hub,
-            Vector2.UnitX,
-            () =>
-            {
-                charged.Text = strings.ChargedUp(meter.Fill);
-                volley.Text = strings.VolleyShots(state.Levels.FullFillShots);
-            }
-        );
         Hub = hub;
     }
 
-    /// <summary>The hub with its charge ring, which shows the charge and the volley's size on hover.</summary>
+    /// <summary>The hub with its charge ring, over which the charge and the volley's size are told.</summary>
     public Control Hub { get; }
 
     void PlaceTrails()

@@ -63,6 +63,9 @@ static class Chinese
     static BoardTexts Board =>
         new()
         {
+            BoardClearedBanner = "钉板已清空！",
+            GoldRushBanner = "黄金狂潮！",
+            PrestigeRushBanner = "威望狂潮！",
             ChargedUpAmountString = percent => $"已充能<color=green>{percent}%</color>",
             BallsShotString = balls => $"发射器充满能量后，将连续快速发射<color=green>{balls}</color>个球",
             GoldFromPegsBUFF = times => $"<size=20>钉子金币{times}X",
@@ -128,6 +131,12 @@ static class Chinese
     static ShopTexts Shop =>
         new()
         {
+            BucketUpgradeBar = (times, step) =>
+                $"每个落入桶中的球可获得<color=yellow>{times}X</color>金币。"
+                + $"每次升级增加<color=green>{step}X</color>。",
+            GoldenPegsUpgradeBar = (times, step) =>
+                $"每次击中金色钉子可获得<color=yellow>{times}X</color>金币。"
+                + $"每次升级增加<color=green>{step}X</color>。",
             Equip = "装备",
             Equipped = "已装备",
             OneX = "1X",
@@ -407,6 +416,26 @@ static class Chinese
     static SettingsTexts Settings =>
         new()
         {
+            Resolution = "分辨率",
+            FullScreen = "全屏",
+            Language = "语言",
+            Volume = "音量",
+            SoundEffects = "音效",
+            Music = "音乐",
+            PegSounds = "钉子撞击声",
+            BucketSounds = "桶撞击声",
+            SaveGame = "保存游戏",
+            ResetGame = "重置游戏",
+            QuitGame = "退出游戏",
+            GameSaved = "游戏已保存！",
+            GameNotSaved = "<color=red>游戏无法保存",
+            ResetQuestion = "要从头开始吗？你的金币、球、威望树、关卡、统计、挑战和成就都将丢失。",
+            ResetYes = "全部重置",
+            ResetNo = "继续游戏",
+            VideoLink = "视频",
+            SocialLink = "新闻",
+            ChatLink = "聊天",
+            StoreLink = "商店页面",
             Title = "设置",
             GeneralTab = "通用",
             AchievementsTab = "成就",

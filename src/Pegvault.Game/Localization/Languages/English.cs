@@ -163,6 +163,12 @@ static class English
             AutoDropOn = "AUTO DROP <color=green>(ON)",
             BucketString = level => $"BUCKET (LVL{level})",
             GoldenPegString = level => $"GOLDEN PEGS (LVL{level})",
+            BucketUpgradeBar = (times, step) =>
+                $"Every ball that falls into a bucket earns <color=yellow>{times}X</color> gold. "
+                + $"Each upgrade adds <color=green>{step}X</color>.",
+            GoldenPegsUpgradeBar = (times, step) =>
+                $"Every hit on a golden peg earns <color=yellow>{times}X</color> gold. "
+                + $"Each upgrade adds <color=green>{step}X</color>.",
             Equip = "EQUIP",
             Equipped = "EQUIPPED",
             OneX = "1X",
@@ -517,6 +523,28 @@ static class English
             AchievementsTab = "Achievements",
             StatsTab = "Statistics",
             ChallengesTab = "Challenges",
+            Resolution = "Resolution",
+            FullScreen = "Full screen",
+            Language = "Language",
+            Volume = "Volume",
+            SoundEffects = "Sound effects",
+            Music = "Music",
+            PegSounds = "Peg hits",
+            BucketSounds = "Bucket hits",
+            SaveGame = "Save game",
+            ResetGame = "Reset game",
+            QuitGame = "Quit game",
+            GameSaved = "Game saved!",
+            GameNotSaved = "<color=red>The game could not be saved",
+            ResetQuestion =
+                "Start over from the very beginning? Your gold, balls, prestige tree, levels, statistics, challenges "
+                + "and achievements will all be lost.",
+            ResetYes = "Reset everything",
+            ResetNo = "Keep playing",
+            VideoLink = "Videos",
+            SocialLink = "News",
+            ChatLink = "Chat",
+            StoreLink = "Store page",
             SliderNONE = "Gold text pop ups = <color=red>NONE",
             SliderLatest = "Gold text pop ups = <color=green>LATEST BALL",
             Slider2Latest = "Gold text pop ups = <color=green>2 LATEST BALLS",

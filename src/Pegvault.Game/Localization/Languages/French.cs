@@ -68,6 +68,9 @@ static class French
     static BoardTexts Board =>
         new()
         {
+            BoardClearedBanner = "PLATEAU NETTOYÉ\u00A0!",
+            GoldRushBanner = "RUÉE VERS L'OR\u00A0!",
+            PrestigeRushBanner = "RUÉE DE PRESTIGE\u00A0!",
             ChargedUpAmountString = percent => $"<color=green>{percent}\u00A0%</color> de charge",
             BallsShotString = balls =>
                 $"<color=green>{Count(balls, "bille sera tirée", "billes seront tirées")}</color> en rafale "
@@ -146,6 +149,12 @@ static class French
     static ShopTexts Shop =>
         new()
         {
+            BucketUpgradeBar = (times, step) =>
+                $"Chaque bille qui tombe dans un seau rapporte <color=yellow>{times}X</color> d'or. "
+                + $"Chaque amélioration ajoute <color=green>{step}X</color>.",
+            GoldenPegsUpgradeBar = (times, step) =>
+                $"Chaque pion doré touché rapporte <color=yellow>{times}X</color> d'or. "
+                + $"Chaque amélioration ajoute <color=green>{step}X</color>.",
             Equip = "ÉQUIPER",
             Equipped = "ÉQUIPÉ",
             OneX = "1X",
@@ -503,6 +512,27 @@ static class French
     static SettingsTexts Settings =>
         new()
         {
+            Resolution = "Résolution",
+            FullScreen = "Plein écran",
+            Language = "Langue",
+            Volume = "Volume",
+            SoundEffects = "Effets sonores",
+            Music = "Musique",
+            PegSounds = "Touches de pions",
+            BucketSounds = "Touches de seaux",
+            SaveGame = "Sauvegarder",
+            ResetGame = "Réinitialiser",
+            QuitGame = "Quitter",
+            GameSaved = "Partie sauvegardée\u00A0!",
+            GameNotSaved = "<color=red>La partie n'a pas pu être sauvegardée",
+            ResetQuestion =
+                "Tout recommencer depuis le début\u00A0? Votre or, vos billes, l'arbre de prestige, les niveaux, les statistiques, les défis et les succès seront tous perdus.",
+            ResetYes = "Tout réinitialiser",
+            ResetNo = "Continuer à jouer",
+            VideoLink = "Vidéos",
+            SocialLink = "Actualités",
+            ChatLink = "Discussion",
+            StoreLink = "Page du jeu",
             Title = "Paramètres",
             GeneralTab = "Général",
             AchievementsTab = "Succès",

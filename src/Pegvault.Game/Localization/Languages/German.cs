@@ -67,6 +67,9 @@ static class German
     static BoardTexts Board =>
         new()
         {
+            BoardClearedBanner = "BRETT GERÄUMT!",
+            GoldRushBanner = "GOLDRAUSCH!",
+            PrestigeRushBanner = "PRESTIGERAUSCH!",
             ChargedUpAmountString = percent => $"<color=green>{percent}%</color> aufgeladen",
             BallsShotString = balls =>
                 $"<color=green>{Count(balls, "Kugel wird", "Kugeln werden")}</color> schnell hintereinander "
@@ -141,6 +144,12 @@ static class German
     static ShopTexts Shop =>
         new()
         {
+            BucketUpgradeBar = (times, step) =>
+                $"Jede Kugel, die in einen Eimer fällt, bringt <color=yellow>{times}X</color> Gold. "
+                + $"Jedes Upgrade legt <color=green>{step}X</color> drauf.",
+            GoldenPegsUpgradeBar = (times, step) =>
+                $"Jeder Treffer auf einen Gold-Peg bringt <color=yellow>{times}X</color> Gold. "
+                + $"Jedes Upgrade legt <color=green>{step}X</color> drauf.",
             Equip = "AUSRÜSTEN",
             Equipped = "AUSGERÜSTET",
             OneX = "1X",
@@ -477,6 +486,27 @@ static class German
     static SettingsTexts Settings =>
         new()
         {
+            Resolution = "Auflösung",
+            FullScreen = "Vollbild",
+            Language = "Sprache",
+            Volume = "Lautstärke",
+            SoundEffects = "Soundeffekte",
+            Music = "Musik",
+            PegSounds = "Peg-Treffer",
+            BucketSounds = "Eimer-Treffer",
+            SaveGame = "Speichern",
+            ResetGame = "Zurücksetzen",
+            QuitGame = "Beenden",
+            GameSaved = "Spiel gespeichert!",
+            GameNotSaved = "<color=red>Das Spiel konnte nicht gespeichert werden",
+            ResetQuestion =
+                "Ganz von vorn beginnen? Dein Gold, deine Kugeln, der Prestige-Baum, die Level, die Statistik, die Challenges und die Erfolge gehen alle verloren.",
+            ResetYes = "Alles zurücksetzen",
+            ResetNo = "Weiterspielen",
+            VideoLink = "Videos",
+            SocialLink = "Neuigkeiten",
+            ChatLink = "Chat",
+            StoreLink = "Shopseite",
             Title = "Einstellungen",
             GeneralTab = "Allgemein",
             AchievementsTab = "Erfolge",

@@ -64,6 +64,9 @@ static class Japanese
     static BoardTexts Board =>
         new()
         {
+            BoardClearedBanner = "ボードクリア！",
+            GoldRushBanner = "ゴールドラッシュ！",
+            PrestigeRushBanner = "プレステージラッシュ！",
             ChargedUpAmountString = percent => $"チャージ <color=green>{percent}%</color>",
             BallsShotString = balls =>
                 $"シューターがフルチャージになると、<color=green>{balls}個</color>のボールを連続で発射します",
@@ -134,6 +137,12 @@ static class Japanese
     static ShopTexts Shop =>
         new()
         {
+            BucketUpgradeBar = (times, step) =>
+                $"バケツに入ったボールはすべてゴールド<color=yellow>{times}X</color>を獲得します。"
+                + $"アップグレードごとに<color=green>{step}X</color>アップ。",
+            GoldenPegsUpgradeBar = (times, step) =>
+                $"ゴールドペグに当てるたびにゴールド<color=yellow>{times}X</color>を獲得します。"
+                + $"アップグレードごとに<color=green>{step}X</color>アップ。",
             Equip = "装備する",
             Equipped = "装備中",
             OneX = "1X",
@@ -446,6 +455,27 @@ static class Japanese
     static SettingsTexts Settings =>
         new()
         {
+            Resolution = "解像度",
+            FullScreen = "フルスクリーン",
+            Language = "言語",
+            Volume = "音量",
+            SoundEffects = "効果音",
+            Music = "BGM",
+            PegSounds = "ペグの音",
+            BucketSounds = "バケツの音",
+            SaveGame = "セーブ",
+            ResetGame = "リセット",
+            QuitGame = "ゲーム終了",
+            GameSaved = "セーブしました！",
+            GameNotSaved = "<color=red>セーブできませんでした",
+            ResetQuestion =
+                "最初からやり直しますか？ゴールド、ボール、プレステージツリー、レベル、統計、チャレンジ、実績がすべて失われます。",
+            ResetYes = "すべてリセット",
+            ResetNo = "プレイを続ける",
+            VideoLink = "動画",
+            SocialLink = "ニュース",
+            ChatLink = "チャット",
+            StoreLink = "ストアページ",
             Title = "設定",
             GeneralTab = "一般",
             AchievementsTab = "実績",

@@ -65,6 +65,9 @@ static class Korean
     static BoardTexts Board =>
         new()
         {
+            BoardClearedBanner = "보드 클리어!",
+            GoldRushBanner = "골드 러시!",
+            PrestigeRushBanner = "프레스티지 러시!",
             ChargedUpAmountString = percent => $"<color=green>{percent}%</color> 충전됨",
             BallsShotString = balls =>
                 $"발사기가 완전히 충전되면 공 <color=green>{balls}개</color>가 빠르게 연속 발사됩니다",
@@ -134,6 +137,12 @@ static class Korean
     static ShopTexts Shop =>
         new()
         {
+            BucketUpgradeBar = (times, step) =>
+                $"바구니에 들어가는 공마다 골드 <color=yellow>{times}X</color>를 얻습니다. "
+                + $"업그레이드할 때마다 <color=green>{step}X</color>씩 늘어납니다.",
+            GoldenPegsUpgradeBar = (times, step) =>
+                $"황금 페그를 맞힐 때마다 골드 <color=yellow>{times}X</color>를 얻습니다. "
+                + $"업그레이드할 때마다 <color=green>{step}X</color>씩 늘어납니다.",
             Equip = "장착",
             Equipped = "장착됨",
             OneX = "1X",
@@ -443,6 +452,27 @@ static class Korean
     static SettingsTexts Settings =>
         new()
         {
+            Resolution = "해상도",
+            FullScreen = "전체 화면",
+            Language = "언어",
+            Volume = "음량",
+            SoundEffects = "효과음",
+            Music = "음악",
+            PegSounds = "페그 타격음",
+            BucketSounds = "바구니 타격음",
+            SaveGame = "게임 저장",
+            ResetGame = "게임 초기화",
+            QuitGame = "게임 종료",
+            GameSaved = "게임이 저장되었습니다!",
+            GameNotSaved = "<color=red>게임을 저장하지 못했습니다",
+            ResetQuestion =
+                "처음부터 다시 시작할까요? 골드, 공, 프레스티지 트리, 레벨, 통계, 도전 과제, 업적이 모두 사라집니다.",
+            ResetYes = "모두 초기화",
+            ResetNo = "계속 플레이",
+            VideoLink = "동영상",
+            SocialLink = "소식",
+            ChatLink = "채팅",
+            StoreLink = "상점 페이지",
             Title = "설정",
             GeneralTab = "일반",
             AchievementsTab = "업적",

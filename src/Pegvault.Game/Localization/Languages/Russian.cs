@@ -79,6 +79,9 @@ static class Russian
     static BoardTexts Board =>
         new()
         {
+            BoardClearedBanner = "ПОЛЕ ОЧИЩЕНО!",
+            GoldRushBanner = "ЗОЛОТАЯ ЛИХОРАДКА!",
+            PrestigeRushBanner = "ЛИХОРАДКА ПРЕСТИЖА!",
             ChargedUpAmountString = percent => $"Заряд: <color=green>{percent}%</color>",
             BallsShotString = balls =>
                 $"Полностью зарядившись, пушка выпустит очередью <color=green>{BallCount(balls)}</color>",
@@ -151,6 +154,12 @@ static class Russian
     static ShopTexts Shop =>
         new()
         {
+            BucketUpgradeBar = (times, step) =>
+                $"Каждый шар, упавший в корзину, приносит <color=yellow>{times}X</color> золота. "
+                + $"Каждое улучшение добавляет <color=green>{step}X</color>.",
+            GoldenPegsUpgradeBar = (times, step) =>
+                $"Каждый удар по золотому колышку приносит <color=yellow>{times}X</color> золота. "
+                + $"Каждое улучшение добавляет <color=green>{step}X</color>.",
             Equip = "ЭКИПИРОВАТЬ",
             Equipped = "ЭКИПИРОВАН",
             OneX = "1X",
@@ -506,6 +515,27 @@ static class Russian
     static SettingsTexts Settings =>
         new()
         {
+            Resolution = "Разрешение",
+            FullScreen = "Полный экран",
+            Language = "Язык",
+            Volume = "Громкость",
+            SoundEffects = "Звуковые эффекты",
+            Music = "Музыка",
+            PegSounds = "Удары о колышки",
+            BucketSounds = "Удары о корзины",
+            SaveGame = "Сохранить",
+            ResetGame = "Сбросить",
+            QuitGame = "Выйти",
+            GameSaved = "Игра сохранена!",
+            GameNotSaved = "<color=red>Не удалось сохранить игру",
+            ResetQuestion =
+                "Начать всё с самого начала? Ваше золото, шары, древо престижа, уровни, статистика, испытания и достижения будут потеряны.",
+            ResetYes = "Сбросить всё",
+            ResetNo = "Продолжить игру",
+            VideoLink = "Видео",
+            SocialLink = "Новости",
+            ChatLink = "Чат",
+            StoreLink = "Страница в магазине",
             Title = "Настройки",
             GeneralTab = "Общие",
             AchievementsTab = "Достижения",

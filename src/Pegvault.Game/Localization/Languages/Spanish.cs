@@ -67,6 +67,9 @@ static class Spanish
     static BoardTexts Board =>
         new()
         {
+            BoardClearedBanner = "¡TABLERO LIMPIO!",
+            GoldRushBanner = "¡FIEBRE DEL ORO!",
+            PrestigeRushBanner = "¡FIEBRE DEL PRESTIGIO!",
             ChargedUpAmountString = percent => $"<color=green>{percent}%</color> cargado",
             BallsShotString = balls =>
                 $"Se dispararán <color=green>{Count(balls, "bola", "bolas")}</color> en ráfaga en cuanto el "
@@ -142,6 +145,12 @@ static class Spanish
     static ShopTexts Shop =>
         new()
         {
+            BucketUpgradeBar = (times, step) =>
+                $"Cada bola que cae en un cubo gana <color=yellow>{times}X</color> de oro. "
+                + $"Cada mejora suma <color=green>{step}X</color>.",
+            GoldenPegsUpgradeBar = (times, step) =>
+                $"Cada golpe a un peg dorado gana <color=yellow>{times}X</color> de oro. "
+                + $"Cada mejora suma <color=green>{step}X</color>.",
             Equip = "EQUIPAR",
             Equipped = "EQUIPADO",
             OneX = "1X",
@@ -493,6 +502,27 @@ static class Spanish
     static SettingsTexts Settings =>
         new()
         {
+            Resolution = "Resolución",
+            FullScreen = "Pantalla completa",
+            Language = "Idioma",
+            Volume = "Volumen",
+            SoundEffects = "Efectos de sonido",
+            Music = "Música",
+            PegSounds = "Golpes en pegs",
+            BucketSounds = "Golpes en cubos",
+            SaveGame = "Guardar partida",
+            ResetGame = "Reiniciar partida",
+            QuitGame = "Salir del juego",
+            GameSaved = "¡Partida guardada!",
+            GameNotSaved = "<color=red>No se pudo guardar la partida",
+            ResetQuestion =
+                "¿Empezar desde el principio? Perderás tu oro, tus bolas, el árbol de prestigio, los niveles, las estadísticas, los desafíos y los logros.",
+            ResetYes = "Reiniciarlo todo",
+            ResetNo = "Seguir jugando",
+            VideoLink = "Vídeos",
+            SocialLink = "Noticias",
+            ChatLink = "Chat",
+            StoreLink = "Página de la tienda",
             Title = "Ajustes",
             GeneralTab = "General",
             AchievementsTab = "Logros",

@@ -26,6 +26,10 @@ public sealed record ShopTexts
     public required Func<string, string> BucketString { get; init; }
     public required Func<string, string> GoldenPegString { get; init; }
 
+    // The tooltips of the two board upgrades: the multiplier, then what an upgrade adds.
+    public required Func<string, string, string> BucketUpgradeBar { get; init; }
+    public required Func<string, string, string> GoldenPegsUpgradeBar { get; init; }
+
     // The captions of the column's own buttons.
     public required string Equip { get; init; }
     public required string Equipped { get; init; }

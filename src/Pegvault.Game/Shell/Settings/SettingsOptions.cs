@@ -20,8 +20,14 @@ public sealed class SettingsOptions(ScreenFlags screens, Action clickSound)
     /// <summary>The mark on the challenges tab: a challenge was finished while its page was hidden.</summary>
     public bool IsChallengesTabMarked { get; private set; }
 
+    /// <summary>The question whether to reset the whole game is showing.</summary>
+    public bool IsResetShown { get; private set; }
+
     /// <summary>The statistics tab has come into view, by opening the screen or by choosing it.</summary>
     public event Action? StatsShown;
+
+    /// <summary>The player confirmed the complete reset: the game is to begin again from nothing.</summary>
+    public event Action? ResetConfirmed;
 
     /// <summary>The toggle of the settings button and of Escape.</summary>
     public void OpenSettings()
@@ -31,7 +37,7 @@ public sealed class SettingsOptions(ScreenFlags screens, Action clickSound)
         if (IsOpen)
         {
             screens.IsInStats = screens.IsInChallengeTab = screens.IsInSettings = false;
-            IsOpen = false;
+            IsOpen = IsResetShown = false;
             return;
         }
         IsOpen = screens.IsInSettings = true;
@@ -57,6 +63,27 @@ public sealed class SettingsOptions(ScreenFlags screens, Action clickSound)
             ShowStats();
         if (Selected == SettingsTab.Challenges)
             ShowChallenges();
+    }
+
+    /// <summary>The reset button: asks whether to reset everything.</summary>
+    public void ResetButton()
+    {
+        clickSound();
+        IsResetShown = true;
+    }
+
+    /// <summary>The question's refusal.</summary>
+    public void NoReset()
+    {
+        clickSound();
+        IsResetShown = false;
+    }
+
+    /// <summary>The question's confirmation: resets the game and closes the screen, leaving the flags as they are.</summary>
+    public void CompleteReset()
+    {
+        ResetConfirmed?.Invoke();
+        IsOpen = IsResetShown = false;
     }
 
     public bool Shows(SettingsTab tab) => IsOpen && Selected == tab;

@@ -32,7 +32,7 @@ public sealed class SettingsScreen
         Screen.ShowWhen(() => options.IsOpen);
         var frame = Screen.Content.AddPanel(FrameCentre, FrameSize);
         frame.AddTitle(new(0, FrameSize.Y / 2 - 4), 520).Says(() => strings.Settings.Title);
-        ExitButton = frame.AddIconButton(Skin.Red, "icons/close", FrameSize / 2 - new Vector2(62, 62), 84);
+        ExitButton = frame.AddIconButton(Skin.Red, "icons/close", ExitPlace - FrameCentre, 84);
         ExitButton.Clicked += options.ExitSettings;
         ExitButton.Shown = !isMobile;
 
@@ -68,6 +68,9 @@ public sealed class SettingsScreen
         tabs[SettingsTab.Challenges]
             .AddNotificationMark(TabSize / 2 - new Vector2(14, 10), 44, () => options.IsChallengesTabMarked);
     }
+
+    /// <summary>The exit button's centre on the canvas.</summary>
+    public static Vector2 ExitPlace => FrameCentre + FrameSize / 2 - new Vector2(62, 62);
 
     /// <summary>The room of every page.</summary>
     public static Vector2 PageSize => new(1540, 740);

@@ -11,7 +11,7 @@ public sealed class BoardFileTests : IDisposable
     public BoardFileTests()
     {
         var shipped = Path.Combine(AppContext.BaseDirectory, "content");
-        foreach (var folder in new[] { "boards", "sounds", "tree" })
+        foreach (var folder in new[] { "boards", "sounds", "tree", "links" })
         foreach (var file in Directory.EnumerateFiles(Path.Combine(shipped, folder), "*", SearchOption.AllDirectories))
         {
             var copy = Path.Combine(root, Path.GetRelativePath(shipped, file));
