@@ -45,6 +45,9 @@ public sealed class SystemTypeface(SKTypeface main, string languageTag) : ITypef
 
     public bool CanDraw(int codePoint) => Look(codePoint).Glyph != 0;
 
+    /// <summary>The family of the face that draws the character.</summary>
+    public string FamilyOf(int codePoint) => Look(codePoint).Face.FamilyName;
+
     /// <summary>The character's outline at a size in pixels, y down from its baseline.</summary>
     internal SKPath Outline(int codePoint, float size)
     {

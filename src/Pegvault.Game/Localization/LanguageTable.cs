@@ -8,13 +8,13 @@ public static class LanguageTable
     static readonly Dictionary<Language, Row> Rows = new()
     {
         [Language.English] = new(Tag: "en", Region: "US", English.Texts),
-        [Language.Chinese] = new(Tag: "zh-CN", Region: "CN", English.Texts),
-        [Language.Japanese] = new(Tag: "ja", Region: "JP", English.Texts),
-        [Language.Korean] = new(Tag: "ko", Region: "KR", English.Texts),
-        [Language.Russian] = new(Tag: "ru", Region: "RU", English.Texts),
-        [Language.German] = new(Tag: "de", Region: "DE", English.Texts),
-        [Language.French] = new(Tag: "fr", Region: "FR", English.Texts),
-        [Language.Spanish] = new(Tag: "es", Region: "ES", English.Texts),
+        [Language.Chinese] = new(Tag: "zh-CN", Region: "CN", Chinese.Texts),
+        [Language.Japanese] = new(Tag: "ja", Region: "JP", Japanese.Texts),
+        [Language.Korean] = new(Tag: "ko", Region: "KR", Korean.Texts),
+        [Language.Russian] = new(Tag: "ru", Region: "RU", Russian.Texts),
+        [Language.German] = new(Tag: "de", Region: "DE", German.Texts),
+        [Language.French] = new(Tag: "fr", Region: "FR", French.Texts),
+        [Language.Spanish] = new(Tag: "es", Region: "ES", Spanish.Texts),
     };
 
     extension(Language language)
@@ -25,6 +25,9 @@ public static class LanguageTable
         public string Tag => Rows[language].Tag;
 
         public Texts Texts => Rows[language].Texts;
+
+        /// <summary>The art of the language's flag button.</summary>
+        public string Flag => $"flags/{language.ToString().ToLowerInvariant()}";
     }
 
     /// <summary>The language of a two-letter region code; English for every region without one of its own.</summary>

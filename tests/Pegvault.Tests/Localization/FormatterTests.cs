@@ -63,3 +63,50 @@ public class FormatterTests
         Assert.Contains(">1.5m</color> gold and <color=orange>13<", strings.OfflineGains(1.5e6, 12.7f));
     }
 }
+
+public class OfflinePanelWordingTests
+{
+    // These two lines are the panel's own, in every language, and are not reworded with the rest. German and Spanish
+    // lose the small size that they once opened with: the label shrinks a long line as far as it needs to fit.
+    [Theory]
+    [InlineData(
+        Language.Japanese,
+        "経過時間：<color=green> {0} 日 {1} 時間 {2} 分 {3} 秒",
+        "多くの紫のペグを打ち、合計<color=yellow>{0}</color>のゴールドと<color=orange>{1}</color>のプレステージポイントを獲得しました！"
+    )]
+    [InlineData(
+        Language.German,
+        "Vergangene Zeit:<color=green> {0} Tage {1} Stunden {2} Minuten {3} Sekunden",
+        "hast du viele violette Pegs getroffen, was dir insgesamt <color=yellow>{0}</color> Gold und <color=orange>{1}</color> Prestigepunkte eingebracht hat!"
+    )]
+    [InlineData(
+        Language.Russian,
+        "Прошедшее время:<color=green> {0} дня {1} часов {2} минуты {3} секунд",
+        "Вы попали в много фиолетовых колышков, что дало вам в сумме <color=yellow>{0}</color> золота и <color=orange>{1}</color> очков престижа!"
+    )]
+    [InlineData(
+        Language.French,
+        "Temps écoulé :<color=green> {0} jours {1} heures {2} minutes {3} secondes",
+        "YVous avez touché beaucoup de pions violets, vous donnant un total de <color=yellow>{0}</color> d'or et <color=orange>{1}</color> points prestiges !"
+    )]
+    [InlineData(
+        Language.Spanish,
+        "Tiempo transcurrido:<color=green> {0} días {1} horas {2} minutos {3} segundos",
+        "¡Golpeaste muchos pegs morados, dándote un total de <color=yellow>{0}</color> de oro y <color=orange>{1}</color> puntos de prestigio!"
+    )]
+    [InlineData(
+        Language.Chinese,
+        "时间过去了:<color=green> {0} 天 {1} 小时 {2} 分钟 {3} 秒",
+        "你击中了很多紫色彩钉，给你带来了共计<color=yellow>{0}</color>金币和<color=orange>{1}</color> 点威望分！"
+    )]
+    [InlineData(
+        Language.Korean,
+        "지난 시간::<color=green> {0} 일 {1} 시간 {2} 분 {3} 초",
+        "많은 보라 구슬을 명중하여 총<color=yellow>{0}</color> 골드와 <color=orange>{1}</color> 프레스티지 포인트를 얻었습니다!"
+    )]
+    public void The_offline_panel_keeps_its_own_lines(Language language, string timePassed, string gains)
+    {
+        var texts = TextCatalogue.Of(language.Texts);
+        Assert.Equal([timePassed, gains], [texts["Offline.TimePassed"], texts["Offline.Gains"]]);
+    }
+}

@@ -1,6 +1,9 @@
 using System.Globalization;
 using Pegvault.Game.Localization;
+using Pegvault.Game.Look;
+using Pegvault.Platform.Scenes;
 using Pegvault.Platform.Storage;
+using Pegvault.Platform.Text;
 using Pegvault.Platform.Timing;
 
 namespace Pegvault.Tests.Localization;
@@ -15,21 +18,27 @@ public class LanguageChoiceTests
     public LanguageChoiceTests() => preferences = new(new MemoryFileStore(), scheduler, new MemoryLog());
 
     [Theory]
-    [InlineData("zh-CN", Language.Chinese)]
-    [InlineData("ja-JP", Language.Japanese)]
-    [InlineData("ko-KR", Language.Korean)]
-    [InlineData("ru-RU", Language.Russian)]
-    [InlineData("de-DE", Language.German)]
-    [InlineData("fr-FR", Language.French)]
-    [InlineData("es-ES", Language.Spanish)]
-    [InlineData("fr-CA", Language.English)]
-    [InlineData("zh-TW", Language.English)]
-    [InlineData("de", Language.English)]
-    [InlineData("", Language.English)]
-    public void The_first_start_takes_and_stores_the_language_of_the_region(string culture, Language language)
+    [InlineData("zh-CN", Language.Chinese, "0.5")]
+    [InlineData("ja-JP", Language.Japanese, "0.5")]
+    [InlineData("ko-KR", Language.Korean, "0.5")]
+    [InlineData("ru-RU", Language.Russian, "0,5")]
+    [InlineData("de-DE", Language.German, "0,5")]
+    [InlineData("fr-FR", Language.French, "0,5")]
+    [InlineData("es-ES", Language.Spanish, "0,5")]
+    [InlineData("fr-CA", Language.English, "0,5")]
+    [InlineData("zh-TW", Language.English, "0.5")]
+    [InlineData("de", Language.English, "0,5")]
+    [InlineData("", Language.English, "0.5")]
+    public void The_first_start_takes_and_stores_the_language_of_the_region_and_keeps_its_decimal_mark(
+        string culture,
+        Language language,
+        string half
+    )
     {
-        Assert.Equal(language, Start(culture).Language);
+        var strings = Start(culture);
+        Assert.Equal(language, strings.Language);
         Assert.Equal((int)language, preferences.GetInt(Key));
+        Assert.Equal(half, strings.Numbers.F1(0.5f));
     }
 
     [Theory]
@@ -73,6 +82,30 @@ public class LanguageChoiceTests
         Assert.Equal(Language.Chinese, Start("en-US").Language);
     }
 
+    [Fact]
+    public void A_flag_rewords_what_is_shown_by_the_next_tick_and_draws_it_in_the_languages_face()
+    {
+        var game = TestGame.Start(host: host => host with { Fonts = new FacePerLanguage() });
+        var strings = game.Scene.Core.Strings;
+        var label = game.Scene.Core.Layers.Column.AddLabel(default, 400, 20).Says(() => strings.Shop.AutoDropOn);
+
+        strings.ChooseLanguage(Language.Korean);
+        game.Tick();
+
+        Assert.Equal("자동 드롭 <color=green>(켬)", label.Text);
+        Assert.Equal("ko", ((FacePerLanguage.Face)game.Stage.Typeface).Tag);
+    }
+
     LocalizationStrings Start(string culture, bool isMobile = false) =>
         new(CultureInfo.GetCultureInfo(culture), preferences, scheduler, isMobile);
+
+    sealed class FacePerLanguage : IFonts
+    {
+        public ITypeface For(string languageTag) => new Face(languageTag);
+
+        public sealed record Face(string Tag) : ITypeface
+        {
+            public float Advance(int codePoint) => 0.5f;
+        }
+    }
 }

@@ -111,7 +111,7 @@ public sealed class GeneralPage
         {
             var row = Math.Min(3, FlagOrder.Length - i / 3 * 3);
             var at = new Vector2((i % 3 - (row - 1) / 2f) * 130, -75 - i / 3 * 95);
-            var flag = card.AddButton($"flags/{language.ToString().ToLowerInvariant()}", at, FlagSize);
+            var flag = card.AddButton(language.Flag, at, FlagSize);
             flag.DisabledSprite = null;
             var selected = () => general.FlagSelected == language;
             flag.EnableWhen(() => !selected());
