@@ -1,0 +1,16 @@
+# A finished challenge is claimed from the settings screen's challenges tab, and the claim holds after a restart.
+
+given_save '{ "playedTutorial": true, "basketBallPegHitCount": 3500 }'
+start_game
+key Escape
+click 540 318 # the challenges tab
+click 570 97 # the claim button of the finished challenge, which stands first
+quit_game
+expect "the claim is saved" saved_is challengesCompleted '== 1'
+
+start_game
+key Escape
+click 540 318
+click 570 97 # a claimed challenge has gone to the end of the list; the first row now is one in progress
+quit_game
+expect "and a second click claims nothing more" saved_is challengesCompleted '== 1'
