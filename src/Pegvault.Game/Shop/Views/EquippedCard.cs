@@ -21,7 +21,7 @@ static class EquippedCard
         card.AddIcon("balls/regular", new(-254, 0), 78).SpriteBy(Sprite).PlayOnShow(Motions.PopIn);
         card.Watch(() => shop.Equipped, _ => card.Children[1].Play(Motions.Bump));
 
-        card.AddLeftLabel(new(-220, 27), 400, 28)
+        card.AddLeftLabel(new(-198, 27), 378, 28)
             .Says(() => shop.Equipped, kind => kind is { } k ? strings.Balls.Names(k).Equipped : "");
         card.AddLabel(new(246, 27), 110, 20, Theme.Muted).Says(() => Equipped()?.Level ?? 0, strings.BallLevel);
 
@@ -45,7 +45,7 @@ static class EquippedCard
                 .SpriteBy(Sprite)
                 .ShowWhen(() => index < Ready());
         }
-        card.AddLeftLabel(new(-214, -36), 46, 22).Says(Ready, ready => "x" + strings.Numbers.Whole(ready));
+        card.AddLeftLabel(new(-202, -36), 40, 22).Says(Ready, ready => "x" + strings.Numbers.Whole(ready));
         return card;
     }
 }
