@@ -31,13 +31,8 @@ public sealed class PointsMechanics(
         b = GhostFactor(b);
         var m = goldMultiplierIncrease + ChanceBonus(PegGoldBonuses);
         m += RushAndRainbow(Buff.RainbowGoldPeg);
-        var g = m == 0 ? b : b * m;
-        Shop.Points += g;
-        Stats.TotalGold += g;
-        Stats.TotalPegGold += g;
-        ShowGold(g, pos, active ? CollisionLayers.ActivePegPopUp : CollisionLayers.PegPopUp, spawnText);
-        achievements.CheckGoldGainACH();
-        return g;
+        var popUp = active ? CollisionLayers.ActivePegPopUp : CollisionLayers.PegPopUp;
+        return PayGold(m == 0 ? b : b * m, pos, popUp, spawnText, static (stats, g) => stats.TotalPegGold += g);
     }
 
     /// <summary>The gold of one ball entering a bucket.</summary>
@@ -60,11 +55,17 @@ public sealed class PointsMechanics(
         m += ChanceBonus(BucketGoldBonuses);
         m += RushAndRainbow(Buff.RainbowGoldBucket);
         Stats.TotalBallsPit++;
-        var g = m == 0 ? b : b * m;
+        var popUp = active ? CollisionLayers.ActiveBucketPopUp : CollisionLayers.BucketPopUp;
+        return PayGold(m == 0 ? b : b * m, pos, popUp, spawnText, static (stats, g) => stats.TotalPitGold += g);
+    }
+
+    // Peg and bucket gold end alike; only the statistic of where it came from differs.
+    double PayGold(double g, Vector2 pos, int popUp, bool spawnText, Action<AllStats, double> countSource)
+    {
         Shop.Points += g;
         Stats.TotalGold += g;
-        Stats.TotalPitGold += g;
-        ShowGold(g, pos, active ? CollisionLayers.ActiveBucketPopUp : CollisionLayers.BucketPopUp, spawnText);
+        countSource(Stats, g);
+        ShowGold(g, pos, popUp, spawnText);
         achievements.CheckGoldGainACH();
         return g;
     }
