@@ -90,7 +90,7 @@ public sealed class PointsMechanics(
 
         var popUp = popUps.MayShow() ? popUps.Prestige("", pos, CollisionLayers.PrestigePopUp, scale: 1.2f) : null;
         var w = Award(prestigePoints, a, isEnchaned, Prestige.PurplePegIncrease);
-        popUp?.Text = "+" + w.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        popUp?.Text = popUps.PrestigeText(w);
         if (Prestige.PpOverflow)
         {
             Prestige.PrestigePointsOverFlow += w;
@@ -120,9 +120,10 @@ public sealed class PointsMechanics(
     /// <summary>At most one bonus: the first bought node whose chance comes up adds its multiplier.</summary>
     float ChanceBonus(IReadOnlyList<ChanceBonus> bonuses)
     {
-        foreach (var bonus in bonuses)
-            if (Prestige.Has(bonus.Node) && dice.Chance(bonus.Chance))
-                return bonus.Multiplier;
+        // By index: an enumerator of the list would be an allocation at each hit.
+        for (var i = 0; i < bonuses.Count; i++)
+            if (Prestige.Has(bonuses[i].Node) && dice.Chance(bonuses[i].Chance))
+                return bonuses[i].Multiplier;
         return 0;
     }
 

@@ -21,11 +21,11 @@ public sealed class PopUps
     readonly BallUpgrades shop;
     readonly AllStats stats;
     readonly Dice dice;
-    readonly Numbers numbers;
+    readonly PopUpTexts texts;
 
     public PopUps(Node parent, BallUpgrades shop, AllStats stats, Dice dice, Numbers numbers)
     {
-        (this.shop, this.stats, this.dice, this.numbers) = (shop, stats, dice, numbers);
+        (this.shop, this.stats, this.dice, texts) = (shop, stats, dice, new(numbers));
         gold = new(parent, () => new(isPrestige: false, Return), GoldPoolSize);
         prestige = new(parent, () => new(isPrestige: true, Return), PrestigePoolSize);
     }
@@ -41,15 +41,16 @@ public sealed class PopUps
 
     /// <summary>"+" and a peg's or a bucket's gold: one decimal between 1 and 100, else the short form.</summary>
     public string GoldText(double amount) =>
-        amount > 100 || amount < 1 || amount == Math.Floor(amount)
-            ? "+" + numbers.Short(amount)
-            : "+" + numbers.F1(amount);
+        amount > 100 || amount < 1 || amount == Math.Floor(amount) ? texts.Short(amount) : texts.F1(amount);
 
     /// <summary>"+" and the gold from shooting: no decimals for a whole amount, the short form from 100.</summary>
     public string ShootingText(double amount) =>
-        amount >= 100 ? "+" + numbers.Short(amount)
-        : amount == Math.Floor(amount) ? "+" + numbers.F0(amount)
-        : "+" + numbers.F1(amount);
+        amount >= 100 ? texts.Short(amount)
+        : amount == Math.Floor(amount) ? texts.F0(amount)
+        : texts.F1(amount);
+
+    /// <summary>"+" and a number of prestige points, written alike in every language.</summary>
+    public string PrestigeText(int points) => texts.Whole(points);
 
     public PopUp Gold(string text, Vector2 at, int layer, float scale = 1) =>
         Write(gold.Take(), text, at, layer, scale);
