@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.Unicode;
@@ -50,18 +51,31 @@ public static class FlatJson
         };
     }
 
-    /// <summary>How the files are written, for a writer that is kept between files.</summary>
-    public static JsonWriterOptions Options { get; } = new() { Indented = true };
+    public static byte[] Write(Action<Utf8JsonWriter> members) => new KeptWriter().Write(members).ToArray();
 
-    public static byte[] Write(Action<Utf8JsonWriter> members)
+    /// <summary>Writes files of this form into a buffer that it keeps: for a file that is written again and again.</summary>
+    [SuppressMessage(
+        "Design",
+        "CA1001",
+        Justification = "The writer writes only into a buffer of ours: it holds nothing."
+    )]
+    public sealed class KeptWriter
     {
-        var content = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(content, Options))
+        readonly ArrayBufferWriter<byte> content = new();
+        readonly Utf8JsonWriter writer;
+
+        public KeptWriter() => writer = new(content, new() { Indented = true });
+
+        /// <summary>The file's content, good until the next write.</summary>
+        public ReadOnlySpan<byte> Write(Action<Utf8JsonWriter> members)
         {
+            content.ResetWrittenCount();
+            writer.Reset(content);
             writer.WriteStartObject();
             members(writer);
             writer.WriteEndObject();
+            writer.Flush();
+            return content.WrittenSpan;
         }
-        return content.ToArray();
     }
 }

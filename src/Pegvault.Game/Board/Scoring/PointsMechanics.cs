@@ -90,7 +90,8 @@ public sealed class PointsMechanics(
 
         var popUp = popUps.MayShow() ? popUps.Prestige("", pos, CollisionLayers.PrestigePopUp, scale: 1.2f) : null;
         var w = Award(prestigePoints, a, isEnchaned, Prestige.PurplePegIncrease);
-        popUp?.Text = popUps.PrestigeText(w);
+        if (popUp is not null)
+            popUps.WritePrestige(popUp, w);
         if (Prestige.PpOverflow)
         {
             Prestige.PrestigePointsOverFlow += w;
@@ -136,6 +137,6 @@ public sealed class PointsMechanics(
     {
         // The draw is made whether or not the ball may show pop-ups, so that the dice run the same either way.
         if (popUps.MayShow() && spawnText)
-            popUps.Gold(popUps.GoldText(g), pos, layer);
+            popUps.Gold(g, pos, layer);
     }
 }

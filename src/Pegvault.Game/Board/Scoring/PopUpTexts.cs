@@ -4,52 +4,35 @@ using Pegvault.Game.Localization;
 namespace Pegvault.Game.Board.Scoring;
 
 /// <summary>
-/// The texts of pop-ups: "+" and an amount. A busy board shows the same few amounts hundreds of times a second, so
-/// each text is written into a buffer and looked up among those made before; only a new one becomes a string.
+/// Writes the texts of pop-ups, "+" and an amount, into one buffer that it keeps: a busy board shows hundreds of
+/// them a second, and each pop-up copies its text into a buffer of its own, so none of them becomes a string.
 /// </summary>
-sealed class PopUpTexts
+sealed class PopUpTexts(Numbers numbers)
 {
-    // Far more than a board shows at once. Past it the texts start again from none, which costs only their strings.
-    const int Most = 2048;
+    readonly char[] text = new char[1 + SetHighNumbers.Longest];
 
-    delegate bool Writer<T>(T amount, Span<char> destination, out int charsWritten);
+    /// <summary>"+" and a peg's or a bucket's gold: one decimal between 1 and 100, else the short form.</summary>
+    public ReadOnlySpan<char> Gold(double amount) =>
+        amount > 100 || amount < 1 || amount == Math.Floor(amount)
+            ? Plus(numbers.TryFormatShort(amount, Amount, out var length), length)
+            : Plus(numbers.TryFormatF1(amount, Amount, out length), length);
 
-    readonly HashSet<string> made = new(StringComparer.Ordinal);
+    /// <summary>"+" and the gold from shooting: no decimals for a whole amount, the short form from 100.</summary>
+    public ReadOnlySpan<char> Shooting(double amount) =>
+        amount >= 100 ? Plus(numbers.TryFormatShort(amount, Amount, out var length), length)
+        : amount == Math.Floor(amount) ? Plus(numbers.TryFormatF0(amount, Amount, out length), length)
+        : Plus(numbers.TryFormatF1(amount, Amount, out length), length);
 
-    // Made once: a method turned into a delegate at each call would be an allocation of its own.
-    readonly Writer<double> shortForm;
-    readonly Writer<double> f0;
-    readonly Writer<double> f1;
-    readonly Writer<int> whole = Invariant;
+    /// <summary>"+" and a whole number, written alike in every language.</summary>
+    public ReadOnlySpan<char> Whole(int amount) =>
+        Plus(amount.TryFormat(Amount, out var length, default, CultureInfo.InvariantCulture), length);
 
-    public PopUpTexts(Numbers numbers) =>
-        (shortForm, f0, f1) = (numbers.TryFormatShort, numbers.TryFormatF0, numbers.TryFormatF1);
+    Span<char> Amount => text.AsSpan(1);
 
-    public string Short(double amount) => Plus(amount, shortForm);
-
-    public string F0(double amount) => Plus(amount, f0);
-
-    public string F1(double amount) => Plus(amount, f1);
-
-    /// <summary>A whole number as it is written in every culture.</summary>
-    public string Whole(int amount) => Plus(amount, whole);
-
-    static bool Invariant(int amount, Span<char> destination, out int charsWritten) =>
-        amount.TryFormat(destination, out charsWritten, default, CultureInfo.InvariantCulture);
-
-    string Plus<T>(T amount, Writer<T> write)
+    // The buffer has room for the longest amount there is.
+    ReadOnlySpan<char> Plus(bool written, int length)
     {
-        Span<char> text = stackalloc char[1 + SetHighNumbers.Longest];
         text[0] = '+';
-        write(amount, text[1..], out var length);
-        var written = text[..(1 + length)];
-        var lookup = made.GetAlternateLookup<ReadOnlySpan<char>>();
-        if (lookup.TryGetValue(written, out var known))
-            return known;
-        if (made.Count >= Most)
-            made.Clear();
-        var fresh = new string(written);
-        made.Add(fresh);
-        return fresh;
+        return text.AsSpan(0, 1 + (written ? length : 0));
     }
 }

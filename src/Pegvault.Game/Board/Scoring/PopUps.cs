@@ -40,17 +40,26 @@ public sealed class PopUps
     public bool MayShow() => dice.Range(0f, 100f) > Threshold;
 
     /// <summary>"+" and a peg's or a bucket's gold: one decimal between 1 and 100, else the short form.</summary>
-    public string GoldText(double amount) =>
-        amount > 100 || amount < 1 || amount == Math.Floor(amount) ? texts.Short(amount) : texts.F1(amount);
+    public string GoldText(double amount) => new(texts.Gold(amount));
 
     /// <summary>"+" and the gold from shooting: no decimals for a whole amount, the short form from 100.</summary>
-    public string ShootingText(double amount) =>
-        amount >= 100 ? texts.Short(amount)
-        : amount == Math.Floor(amount) ? texts.F0(amount)
-        : texts.F1(amount);
+    public string ShootingText(double amount) => new(texts.Shooting(amount));
 
-    /// <summary>"+" and a number of prestige points, written alike in every language.</summary>
-    public string PrestigeText(int points) => texts.Whole(points);
+    /// <summary>A peg's or a bucket's gold, with the text of <see cref="GoldText"/>.</summary>
+    public PopUp Gold(double amount, Vector2 at, int layer) => Written(Gold("", at, layer), texts.Gold(amount));
+
+    /// <summary>The gold of a shot, with the text of <see cref="ShootingText"/>.</summary>
+    public PopUp ShootingGold(double amount, Vector2 at, int layer) =>
+        Written(Gold("", at, layer), texts.Shooting(amount));
+
+    /// <summary>Gives a prestige pop-up "+" and its number of points.</summary>
+    public void WritePrestige(PopUp popUp, int points) => popUp.Write(texts.Whole(points));
+
+    static PopUp Written(PopUp popUp, ReadOnlySpan<char> text)
+    {
+        popUp.Write(text);
+        return popUp;
+    }
 
     public PopUp Gold(string text, Vector2 at, int layer, float scale = 1) =>
         Write(gold.Take(), text, at, layer, scale);

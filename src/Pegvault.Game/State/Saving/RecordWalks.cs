@@ -1,5 +1,3 @@
-using System.Buffers;
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using Pegvault.Platform.Storage;
@@ -10,56 +8,57 @@ namespace Pegvault.Game.State.Saving;
 /// Writes a record as the content of its file, into a buffer that it keeps: the periodic save writes the same keys
 /// every few seconds, and makes no garbage of them.
 /// </summary>
-[SuppressMessage("Design", "CA1001", Justification = "The writer writes only into a buffer of ours: it holds nothing.")]
 sealed class SaveWriter : FieldMapper
 {
-    readonly ArrayBufferWriter<byte> content = new();
-    readonly Utf8JsonWriter writer;
+    readonly FlatJson.KeptWriter file = new();
+    readonly Action<Utf8JsonWriter> walk;
+    Utf8JsonWriter? writer;
+    GameData? data;
 
-    public SaveWriter() => writer = new(content, FlatJson.Options);
+    public SaveWriter() =>
+        walk = into =>
+        {
+            writer = into;
+            SaveLayout.Walk(this, data!);
+        };
 
-    /// <summary>The file's content, valid until the next write.</summary>
-    public ReadOnlySpan<byte> Write(GameData data)
+    /// <summary>The file's content, good until the next write.</summary>
+    public ReadOnlySpan<byte> Write(GameData record)
     {
-        content.ResetWrittenCount();
-        writer.Reset(content);
-        writer.WriteStartObject();
-        SaveLayout.Walk(this, data);
-        writer.WriteEndObject();
-        writer.Flush();
-        return content.WrittenSpan;
+        data = record;
+        return file.Write(walk);
     }
 
     protected override bool Flag(string key, bool value)
     {
-        writer.WriteBoolean(key, value);
+        writer!.WriteBoolean(key, value);
         return value;
     }
 
     protected override int Whole(string key, int value, int min, int max)
     {
-        writer.WriteNumber(key, value);
+        writer!.WriteNumber(key, value);
         return value;
     }
 
     protected override float Single(string key, float value, float min)
     {
-        writer.WriteNumber(key, value);
+        writer!.WriteNumber(key, value);
         return value;
     }
 
     protected override double Number(string key, double value, bool isPrice)
     {
-        writer.WriteNumber(key, value);
+        writer!.WriteNumber(key, value);
         return value;
     }
 
     protected override void Flags(string key, Flags flags)
     {
-        writer.WriteStartArray(key);
+        writer!.WriteStartArray(key);
         foreach (var flag in flags.Values)
-            writer.WriteBooleanValue(flag);
-        writer.WriteEndArray();
+            writer!.WriteBooleanValue(flag);
+        writer!.WriteEndArray();
     }
 }
 
