@@ -6,13 +6,15 @@ namespace Pegvault.Tools.Bench;
 /// <summary>
 /// Listens to the runtime for as long as it lives, and keeps the longest time for which a garbage collection stopped the
 /// game's threads: from the runtime starting to suspend them to it letting them go again, with how much of that the
-/// suspending took and which generation was collected.
+/// suspending took, which generation was collected and how much survived it: what a collection of the young generations
+/// copies is most of what it costs.
 /// </summary>
 sealed class GcPauses : EventListener
 {
     const string RuntimeSource = "Microsoft-Windows-DotNETRuntime";
     const EventKeywords GcKeyword = (EventKeywords)0x1;
     const int GcStarts = 1;
+    const int HeapStats = 4;
     const int RestartEnds = 3;
     const int SuspendEnds = 8;
     const int SuspendBegins = 9;
@@ -22,7 +24,8 @@ sealed class GcPauses : EventListener
     DateTime suspending;
     TimeSpan suspend;
     int generation = -1;
-    (TimeSpan Pause, TimeSpan Suspend, int Generation) longest;
+    long promoted;
+    (TimeSpan Pause, TimeSpan Suspend, int Generation, long Promoted) longest;
 
     protected override void OnEventSourceCreated(EventSource source)
     {
@@ -45,16 +48,24 @@ sealed class GcPauses : EventListener
                 case GcStarts when written.Payload is [_, var depth, ..]:
                     generation = Convert.ToInt32(depth, CultureInfo.InvariantCulture);
                     break;
+                case HeapStats:
+                    promoted = Promoted(written, "TotalPromotedSize0") + Promoted(written, "TotalPromotedSize1");
+                    break;
                 case RestartEnds when suspending != default:
                     var pause = written.TimeStamp - suspending;
                     pauses.Add(pause.TotalMilliseconds);
                     if (pause > longest.Pause)
-                        longest = (pause, suspend, generation);
+                        longest = (pause, suspend, generation, promoted);
                     suspending = default;
                     break;
             }
         }
     }
+
+    static long Promoted(EventWrittenEventArgs written, string name) =>
+        written.PayloadNames?.IndexOf(name) is >= 0 and var at
+            ? Convert.ToInt64(written.Payload![at], CultureInfo.InvariantCulture)
+            : 0;
 
     /// <summary>Forgets the pauses so far, such as those of loading.</summary>
     public void Forget()
@@ -70,6 +81,6 @@ sealed class GcPauses : EventListener
         lock (guard)
             return $"{pauses.Count} pauses for garbage collection, the longest {longest.Pause.TotalMilliseconds:F2} ms "
                 + $"(generation {longest.Generation}, {longest.Suspend.TotalMilliseconds:F2} ms of it suspending "
-                + $"the threads); the five longest: {string.Join(", ", pauses.OrderDescending().Take(5).Select(Milliseconds))} ms";
+                + $"the threads, {longest.Promoted / 1024} KB surviving the young generations); the five longest: {string.Join(", ", pauses.OrderDescending().Take(5).Select(Milliseconds))} ms";
     }
 }
