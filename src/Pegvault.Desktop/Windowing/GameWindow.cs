@@ -126,6 +126,8 @@ sealed class GameWindow : Xna.Game, IWindow
             LogLevel.Information,
             $"First frame after {(int)(DateTime.Now - process.StartTime).TotalMilliseconds} ms"
         );
+        // What loading left behind is collected now, while the first frame stands, and not in a pause of play later.
+        GC.Collect();
     }
 
     protected override void UnloadContent() => renderer?.Dispose();

@@ -7,21 +7,13 @@ namespace Pegvault.Tools.Bench;
 /// Listens to the runtime's allocation samples, which it raises about once for every 100 KB that a thread allocates,
 /// and adds them up by the type that was being allocated when each was raised.
 /// </summary>
-sealed class AllocationSampler : EventListener
+sealed class AllocationSampler() : GcEvents(EventLevel.Verbose)
 {
-    const string RuntimeSource = "Microsoft-Windows-DotNETRuntime";
-    const EventKeywords GcKeyword = (EventKeywords)0x1;
     const int AllocationTick = 10;
 
     readonly Lock guard = new();
     readonly Dictionary<string, long> bytesByType = [];
     bool listening;
-
-    protected override void OnEventSourceCreated(EventSource source)
-    {
-        if (source.Name == RuntimeSource)
-            EnableEvents(source, EventLevel.Verbose, GcKeyword);
-    }
 
     protected override void OnEventWritten(EventWrittenEventArgs written)
     {

@@ -9,12 +9,12 @@ namespace Pegvault.Tools.Bench;
 /// suspending took, which generation was collected and how much survived it: what a collection of the young generations
 /// copies is most of what it costs.
 /// </summary>
-sealed class GcPauses : EventListener
+sealed class GcPauses() : GcEvents(EventLevel.Informational)
 {
-    const string RuntimeSource = "Microsoft-Windows-DotNETRuntime";
-    const EventKeywords GcKeyword = (EventKeywords)0x1;
     const int GcStarts = 1;
     const int HeapStats = 4;
+    const int InducedReason = 1;
+    const int InducedNotForced = 7;
     const int RestartEnds = 3;
     const int SuspendEnds = 8;
     const int SuspendBegins = 9;
@@ -24,14 +24,9 @@ sealed class GcPauses : EventListener
     DateTime suspending;
     TimeSpan suspend;
     int generation = -1;
+    bool induced;
     long promoted;
     (TimeSpan Pause, TimeSpan Suspend, int Generation, long Promoted) longest;
-
-    protected override void OnEventSourceCreated(EventSource source)
-    {
-        if (source.Name == RuntimeSource)
-            EnableEvents(source, EventLevel.Informational, GcKeyword);
-    }
 
     protected override void OnEventWritten(EventWrittenEventArgs written)
     {
@@ -40,16 +35,22 @@ sealed class GcPauses : EventListener
             switch (written.EventId)
             {
                 case SuspendBegins:
-                    (suspending, generation) = (written.TimeStamp, -1);
+                    (suspending, generation, induced) = (written.TimeStamp, -1, false);
                     break;
                 case SuspendEnds:
                     suspend = written.TimeStamp - suspending;
                     break;
-                case GcStarts when written.Payload is [_, var depth, ..]:
+                case GcStarts when written.Payload is [_, var depth, var reason, ..]:
                     generation = Convert.ToInt32(depth, CultureInfo.InvariantCulture);
+                    induced =
+                        Convert.ToInt32(reason, CultureInfo.InvariantCulture) is InducedReason or InducedNotForced;
                     break;
                 case HeapStats:
                     promoted = Promoted(written, "TotalPromotedSize0") + Promoted(written, "TotalPromotedSize1");
+                    break;
+                // A collection that a bench asks for, to measure the heap, is no pause of the game's.
+                case RestartEnds when suspending != default && induced:
+                    (suspending, induced) = (default, false);
                     break;
                 case RestartEnds when suspending != default:
                     var pause = written.TimeStamp - suspending;
