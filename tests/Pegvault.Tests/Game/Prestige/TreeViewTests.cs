@@ -39,7 +39,7 @@ public class TreeViewTests
         var view = game.Tree().Tree.View;
         game.MoveTo(new(100, 50));
         game.Scroll(1);
-        Assert.Equal(TreeScreen.OpeningZoom * ZoomPrestige.NotchFactor, view.Zoom, 4);
+        Assert.Equal(TreeScreen.OpeningZoom + ZoomPrestige.ZoomSpeed, view.Zoom, 4);
         game.Scroll(40);
         Assert.Equal(ZoomPrestige.MaxZoom, view.Zoom);
         game.Scroll(-80);
