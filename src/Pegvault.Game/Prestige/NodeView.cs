@@ -39,7 +39,7 @@ public static class NodeView
             (face, number) = AddLevelScene(button, row, size);
         var check = button.AddIcon("icons/check", new Vector2(0.34f, -0.34f) * size, size * 0.34f);
         var lockIcon = button.AddIcon("icons/lock", default, size * 0.46f);
-        button.PrestigeLocked = lockIcon;
+        button.LockOverlay = lockIcon;
 
         button.Watch(
             () => (tree.LookOf(row), shop.IsOpenForBuying && shop.CanAfford(row.Id)),

@@ -65,8 +65,10 @@ public class TreeViewTests
         game.Hover(screen.Node(G(1)));
         Assert.Equal(G(1), screen.Panel.Shown);
         Assert.Contains(game.Scene.Core.Strings.Numbers.Short(purchases.Price(G(1))), game.VisibleTexts);
+        var ring = screen.Panel.Highlight;
+        Assert.True(ring is { IsVisible: true } && ring.IsWithin(screen.Node(G(1))));
         game.MoveTo(new(-900, -500));
-        Assert.False(screen.Panel.IsOpen);
+        Assert.False(screen.Panel.IsOpen || ring!.IsVisible);
     }
 
     [Fact]
