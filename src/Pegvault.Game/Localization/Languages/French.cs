@@ -261,7 +261,7 @@ static class French
             PrestigePointBucket =
                 "Vous avez désormais une petite chance de recevoir des points de prestige quand une bille entre dans un seau.",
             PrestigePointBucketAmount = chance =>
-                $"<color=green>{chance}\u00A0%</color> de chance de recevoir 1 point de prestige quand une bille entre "
+                $"<color=green>{chance}\u00A0%</color> de chance de recevoir un point de prestige quand une bille entre "
                 + "dans un seau.",
             Prestige2XorMore = (chance, times) =>
                 $"Les pions de prestige ont <color=green>{chance}\u00A0%</color> de chance de donner "
