@@ -30,6 +30,16 @@ public sealed class PlayFeedsGoalsTests
 
     public static TheoryData<string> Names => [.. Cases.Keys];
 
+    [Fact]
+    public void The_table_plays_every_challenge_and_every_achievement() =>
+        Assert.Equal(
+            [
+                .. ChallengeTable.All.Select(row => $"challenge {row.Number}"),
+                .. AchievementTable.All.Select(row => $"achievement {row.Number} ({row.Identifier})"),
+            ],
+            Cases.Keys
+        );
+
     [Theory]
     [MemberData(nameof(Names))]
     public void Play_sets_off_the_goal_from_just_short_of_it(string name)
