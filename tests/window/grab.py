@@ -1,9 +1,9 @@
 #!/usr/bin/env python3
 """Takes a picture of the X display's root window, with nothing but the X library.
 
-grab.py OUT.png            writes the whole screen as a PNG
-grab.py --changed A B X Y W H   succeeds if the canvas box (X, Y, W, H) of two grabbed pictures differs in a tenth of
-                           its pixels or more; the box is given in screen pixels from the top left
+grab.py OUT.png                  writes the whole screen as a PNG
+grab.py --changed A B X Y W H    succeeds if a tenth or more of the pixels of the box (X, Y, W, H) differ between two
+                                 pictures that it wrote; the box is in screen pixels from the top left
 """
 import ctypes
 import struct

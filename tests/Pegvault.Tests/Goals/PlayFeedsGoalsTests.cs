@@ -21,6 +21,7 @@ public sealed class PlayFeedsGoalsTests
         /// <summary>Brings it just short of the goal, after the start.</summary>
         public Action<Playing>? Ready { get; init; }
 
+        /// <summary>Whether the tree is open for buying, as a Vaultrising leaves it.</summary>
         public bool Rising { get; init; }
     }
 
