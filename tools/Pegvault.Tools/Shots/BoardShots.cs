@@ -41,7 +41,7 @@ static class BoardShots
             ball.Layer = Pegvault.Game.Board.CollisionLayers.AutoDropped;
             ball.Place(new(-800 + i % 9 * 120, 360 - i / 9 * 110));
             (ball.Body.GravityScale, ball.Body.Velocity) = (0, Vector2.Zero);
-            ball.HitPurplePeg = i == BallTypes.Count - 1;
+            ball.HitPurplePeg = i == BallType.Count - 1;
         }
     }
 

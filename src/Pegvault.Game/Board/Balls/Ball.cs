@@ -24,7 +24,7 @@ public sealed class Ball : Node, IPooled
         var row = type.Row();
         Body = world.CreateBody(row.Radius);
         (Body.Bounce, Body.GravityScale) = (row.Bounce, row.GravityScale);
-        if (type == BallType.Ghost)
+        if (type == BallKind.Ghost)
             Body.IgnoredLayers = GhostPasses;
         // A copy that has never flown counts as dropped, so that a bomb ball has its gold on its first flight too.
         Body.Layer = CollisionLayers.AutoDropped;
@@ -43,7 +43,7 @@ public sealed class Ball : Node, IPooled
     }
 
     public BallType Type { get; }
-    public BallKind? Kind => Type.Kind();
+    public BallKind? Kind => Type.Kind;
     public Body Body { get; }
 
     /// <summary>Where the ball came from: a shot, a drop, a volley or a bomb peg's copy.</summary>

@@ -50,15 +50,15 @@ public sealed class EndOfFlight(
 
     void InBucket(Ball ball, Vector2 bucket)
     {
-        if (ball.Type == BallType.Football)
+        if (ball.Type == BallKind.Football)
         {
             state.Challenges.FootballBucketCount++;
             challenges.Report(ChallengeGroup.FootballBuckets);
         }
         if (ball.HitBucket)
             return;
-        var isFootball = ball.Type is BallType.Football or BallType.Glitchy;
-        if (!isFootball && ball.Type == BallType.Golden)
+        var isFootball = ball.Kind is BallKind.Football or BallKind.Glitchy;
+        if (!isFootball && ball.Type == BallKind.Golden)
             effects.SetBallGoldChance(ball);
         var m = (float)ball.GoldenBallIncrease;
         if (ball.HitPurplePeg)
@@ -87,17 +87,17 @@ public sealed class EndOfFlight(
         var board = state.Board;
         switch (ball.Type)
         {
-            case BallType.Bomb:
+            case { Kind: BallKind.Bomb }:
                 BombPayBack(ball, TinyBallsPerBomb);
                 break;
-            case BallType.Tiny:
+            case { Tiny: TinyKind.Bomb }:
                 BombPayBack(ball, 1);
                 break;
-            case BallType.Ghost:
+            case { Kind: BallKind.Ghost }:
                 board.GhostBallsOnScreen--;
                 PayBack(ball);
                 break;
-            case BallType.Rainbow:
+            case { Kind: BallKind.Rainbow }:
                 board.TotalRainbowBallHitPegs -= ball.RainbowPegsHit;
                 ball.RainbowPegsHit = 0;
                 PayBack(ball);
@@ -105,17 +105,17 @@ public sealed class EndOfFlight(
                 shop.TotalRainbowBallIncrease = shop.Effects.RainbowBallGoldIncrease * board.TotalRainbowBallHitPegs;
                 challenges.Report(ChallengeGroup.RainbowBonus);
                 break;
-            case BallType.Glitchy:
+            case { Kind: BallKind.Glitchy }:
                 board.GhostBallsOnScreen--;
                 board.TotalRainbowBallHitPegs -= ball.RainbowPegsHit;
                 ball.RainbowPegsHit = 0;
                 PayBack(ball);
                 break;
-            case BallType.Red:
+            case { Kind: BallKind.Red }:
                 PayBack(ball);
                 ball.BouncyBallPegHit = 0;
                 break;
-            case < BallType.Tiny:
+            case { IsTiny: false }:
                 PayBack(ball);
                 break;
         }

@@ -55,38 +55,38 @@ public sealed class KindEffects(
             if (Prestige.Has(Perks.PurplePegNextBall))
                 state.Board.EnhancedStartCount++;
         }
-        if (type == BallType.Glitchy)
+        if (type == BallKind.Glitchy)
             Glitchy(ball, other, peg);
-        if (type == BallType.Rainbow && peg)
+        if (type == BallKind.Rainbow && peg)
         {
             ball.RainbowPegsHit++;
             state.Board.TotalRainbowBallHitPegs++;
             challenges.Report(ChallengeGroup.RainbowBonus);
         }
-        if (type == BallType.Star && peg)
+        if (type == BallKind.Star && peg)
             StarHit();
-        if (type == BallType.Zonic && other.Layer == Solid)
+        if (type == BallKind.Zonic && other.Layer == Solid)
             if (dice.Chance(Effects.RingBallSpawnChance) && ball.TinyRingBallCount < MaxTinyRingBalls)
             {
                 ball.TinyRingBallCount++;
-                SpawnNear(ball, BallType.TinyRing);
+                SpawnNear(ball, TinyKind.Ring);
             }
-        if (type == BallType.Sharpnel)
+        if (type == BallKind.Sharpnel)
         {
             var (a, b) = (dice.Range(0, 100), dice.Range(0, 100));
             if (peg && a < Effects.SharpnelChance1)
-                SpawnNear(ball, BallType.TinySharpnel);
+                SpawnNear(ball, TinyKind.Sharpnel);
             if (!peg && other.Layer == Solid && b < Effects.SharpnelChance2)
-                SpawnNear(ball, BallType.TinySharpnel);
+                SpawnNear(ball, TinyKind.Sharpnel);
         }
-        if (type == BallType.Basket && peg)
+        if (type == BallKind.Basket && peg)
         {
             ball.BasketBallIncrase += Effects.BasketBallBonus;
             setUp.SetBasketBallGold(ball);
             state.Challenges.BasketBallPegHitCount++;
             challenges.Report(ChallengeGroup.BasketBallHits);
         }
-        if (type == BallType.Bomb && peg && !ball.HitPegWithBomb)
+        if (type == BallKind.Bomb && peg && !ball.HitPegWithBomb)
             Explode(ball);
         if (other.Layer == GoldPeg)
             GoldenPeg(ball, other.Position);
@@ -98,9 +98,9 @@ public sealed class KindEffects(
             ball.Start(HitRedPeg(ball, ball.RedPegPos));
             hitSounds.HitRedPeg();
         }
-        if (Prestige.Has(Perks.BombPegs) && !type.IsTiny() && other.Layer == BombPeg && !ball.HitBombPeg)
+        if (Prestige.Has(Perks.BombPegs) && !type.IsTiny && other.Layer == BombPeg && !ball.HitBombPeg)
             BombPegCopies(ball, other.Position);
-        if (type == BallType.Red && peg)
+        if (type == BallKind.Red && peg)
         {
             ball.BouncyBallPegHit++;
             if (state.Challenges.RedBallBounceCount < ball.BouncyBallPegHit)
@@ -158,7 +158,7 @@ public sealed class KindEffects(
     void SpawnTinyGlitchy(Ball ball)
     {
         ball.TinyGlitchyBallCount++;
-        var tiny = pools.Take(BallType.TinyGlitchy);
+        var tiny = pools.Take(TinyKind.Glitchy);
         tiny.Layer = ball.Layer == PlayerShot ? PlayerShot : AutoDropped;
         tiny.Place(ball.WorldPosition);
     }
@@ -186,7 +186,7 @@ public sealed class KindEffects(
     {
         ball.HitPegWithBomb = true;
         for (var i = 0; i < 4; i++)
-            SpawnNear(ball, BallType.Tiny);
+            SpawnNear(ball, TinyKind.Bomb);
         ball.Explode(ball.Stage?.Scheduler.Now ?? 0);
         effects.Explosion(ball.WorldPosition);
         audio.BombSound();
@@ -202,7 +202,7 @@ public sealed class KindEffects(
     void GoldenPeg(Ball ball, Vector2 at)
     {
         var part = 0f;
-        if (ball.Type is BallType.Sticky or BallType.Glitchy)
+        if (ball.Kind is BallKind.Sticky or BallKind.Glitchy)
         {
             if (dice.Range(0, 100) < Effects.StickyBallDoubleGoldChance)
             {
@@ -211,7 +211,7 @@ public sealed class KindEffects(
                 challenges.Report(ChallengeGroup.EggDoubles);
             }
         }
-        else if (ball.Type == BallType.Golden)
+        else if (ball.Type == BallKind.Golden)
         {
             SetBallGoldChance(ball);
             part = ball.GoldenBallIncrease;
@@ -225,9 +225,9 @@ public sealed class KindEffects(
         var p = Prestige.PrestigePointsIncrease + (ball.Layer == PlayerShot ? Prestige.ExtraPrestigePoints : 0);
         ball.PrestigePoints = p;
         hitSounds.HitPrestigePeg();
-        var isCookie = ball.Type == BallType.Cookie;
+        var isCookie = ball.Type == BallKind.Cookie;
         scoring.HitPrestigePeg(p, at, isCookie, false, ball.HitPurplePeg);
-        if (ball.Type == BallType.Glitchy)
+        if (ball.Type == BallKind.Glitchy)
             scoring.HitPrestigePeg(p, at, true, false, ball.HitPurplePeg);
     }
 
@@ -254,10 +254,10 @@ public sealed class KindEffects(
         {
             var copy = pools.Take(ball.Type);
             copy.Place(at);
-            copy.Layer = ball.Type switch
+            copy.Layer = ball.Kind switch
             {
-                BallType.Floxie => FloxieCopy,
-                BallType.Glitchy => GlitchyCopy,
+                BallKind.Floxie => FloxieCopy,
+                BallKind.Glitchy => GlitchyCopy,
                 _ => ball.Layer == PlayerShot ? Volley : AutoDropped,
             };
             copy.Body.AddImpulse(BoardPhysics.RandomDirection(dice) * BombPegForce);

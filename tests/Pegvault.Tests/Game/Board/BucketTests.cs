@@ -1,5 +1,4 @@
 using Pegvault.Game.Board;
-using Pegvault.Game.Board.Balls;
 using Pegvault.Game.Board.Buckets;
 using Pegvault.Game.State;
 
@@ -62,7 +61,7 @@ public sealed class BucketTests
             save.Prestige.PurplePegIncrease = 2;
         });
         var bucket = rig.Board.Buckets.All[(int)BucketId.Mid1];
-        var ball = rig.Take(BallType.Regular, CollisionLayers.AutoDropped);
+        var ball = rig.Take(BallKind.Regular, CollisionLayers.AutoDropped);
         ball.HitPurplePeg = true;
         rig.State.Buffs[Buff.PrestigeRush] = true;
 
@@ -80,8 +79,8 @@ public sealed class BucketTests
     public void A_ghost_passes_pegs_and_walls_and_only_an_ignored_trigger_lets_a_ball_fly_on()
     {
         var rig = new BoardRig();
-        var ghost = rig.Take(BallType.Ghost);
-        var regular = rig.Take(BallType.Regular);
+        var ghost = rig.Take(BallKind.Ghost);
+        var regular = rig.Take(BallKind.Regular);
         rig.Board.End.OnTrigger(regular, rig.Thing(CollisionLayers.Ignored));
         Assert.Equal(2, rig.Board.Balls.Live.Count);
         Assert.Equal(1, rig.State.Board.GhostBallsOnScreen);
@@ -98,7 +97,7 @@ public sealed class BucketTests
     public void A_ball_that_rests_is_nudged_and_one_that_never_comes_down_ends_as_in_the_pit()
     {
         var rig = new BoardRig();
-        var ball = rig.Take(BallType.Regular);
+        var ball = rig.Take(BallKind.Regular);
         rig.Game.Wait(2.1);
         Assert.True(ball.Body.Velocity.Length() > 50, "the resting ball was not nudged");
         ball.Body.GravityScale = 0;
