@@ -16,6 +16,7 @@ static class BoardShots
         new("board-volley", Owning(1), Volley) { SettleSeconds = 0.75 },
         new("board-kinds", null, EveryKind),
         new("board-busy", EveryDropper, game => game.Wait(5)),
+        new("board-buckets", save => save.Prestige.LevelSelected = 10, game => game.Wait(4.3)),
         new(
             "board-charge",
             save => save.Levels.FullChargeAmount = 0.5f,

@@ -26,18 +26,27 @@ public sealed class BucketTests
     }
 
     [Fact]
-    public void A_neighbour_takes_down_the_wall_that_it_overlaps_until_it_moves_on()
+    public void A_neighbour_takes_down_the_wall_that_it_overlaps_until_it_moves_on_and_its_picture_follows()
     {
         var rig = new BoardRig();
         rig.State.Prestige.LevelSelected = 10;
         rig.Board.SetBuckets();
         var buckets = rig.Board.Buckets.All;
         var overlapped = 0;
+        var downFor = new int[buckets.Count, 2];
         for (var tick = 0; tick < 60 * 30; tick++)
         {
             rig.Game.Tick();
             foreach (var bucket in buckets)
             {
+                // The picture of a wall has sunk a tick after the 0.15 s of its going down, and rises as soon as it stands.
+                foreach (var (side, down) in new[] { bucket.LeftWallDown, bucket.RightWallDown }.Index())
+                {
+                    downFor[(int)bucket.Id, side] = down ? downFor[(int)bucket.Id, side] + 1 : 0;
+                    if (!down || downFor[(int)bucket.Id, side] >= 10)
+                        Assert.Equal(!down, bucket.ShowsWall(right: side == 1));
+                }
+
                 var right = bucket.Position.X + bucket.Width / 2;
                 var expected = BucketWalls
                     .TakesDown(bucket.Id, right: true)
