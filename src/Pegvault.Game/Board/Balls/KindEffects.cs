@@ -44,7 +44,7 @@ public sealed class KindEffects(
 
     public void OnContact(Ball ball, Collider other)
     {
-        var type = ball.Type;
+        var kind = ball.Kind;
         var peg = IsPeg(other.Layer);
         if (other.Layer == GreenPeg)
             hitSounds.HitGreenPegSound();
@@ -55,23 +55,23 @@ public sealed class KindEffects(
             if (Prestige.Has(Perks.PurplePegNextBall))
                 state.Board.EnhancedStartCount++;
         }
-        if (type == BallKind.Glitchy)
+        if (kind == BallKind.Glitchy)
             Glitchy(ball, other, peg);
-        if (type == BallKind.Rainbow && peg)
+        if (kind == BallKind.Rainbow && peg)
         {
             ball.RainbowPegsHit++;
             state.Board.TotalRainbowBallHitPegs++;
             challenges.Report(ChallengeGroup.RainbowBonus);
         }
-        if (type == BallKind.Star && peg)
+        if (kind == BallKind.Star && peg)
             StarHit();
-        if (type == BallKind.Zonic && other.Layer == Solid)
+        if (kind == BallKind.Zonic && other.Layer == Solid)
             if (dice.Chance(Effects.RingBallSpawnChance) && ball.TinyRingBallCount < MaxTinyRingBalls)
             {
                 ball.TinyRingBallCount++;
                 SpawnNear(ball, TinyKind.Ring);
             }
-        if (type == BallKind.Sharpnel)
+        if (kind == BallKind.Sharpnel)
         {
             var (a, b) = (dice.Range(0, 100), dice.Range(0, 100));
             if (peg && a < Effects.SharpnelChance1)
@@ -79,14 +79,14 @@ public sealed class KindEffects(
             if (!peg && other.Layer == Solid && b < Effects.SharpnelChance2)
                 SpawnNear(ball, TinyKind.Sharpnel);
         }
-        if (type == BallKind.Basket && peg)
+        if (kind == BallKind.Basket && peg)
         {
             ball.BasketBallIncrase += Effects.BasketBallBonus;
             setUp.SetBasketBallGold(ball);
             state.Challenges.BasketBallPegHitCount++;
             challenges.Report(ChallengeGroup.BasketBallHits);
         }
-        if (type == BallKind.Bomb && peg && !ball.HitPegWithBomb)
+        if (kind == BallKind.Bomb && peg && !ball.HitPegWithBomb)
             Explode(ball);
         if (other.Layer == GoldPeg)
             GoldenPeg(ball, other.Position);
@@ -94,13 +94,12 @@ public sealed class KindEffects(
             PrestigePegHit(ball, other.Position);
         if (other.Layer == RedPeg)
         {
-            ball.RedPegPos = other.Position;
-            ball.Start(HitRedPeg(ball, ball.RedPegPos));
+            ball.Start(HitRedPeg(ball, other.Position));
             hitSounds.HitRedPeg();
         }
-        if (Prestige.Has(Perks.BombPegs) && !type.IsTiny && other.Layer == BombPeg && !ball.HitBombPeg)
+        if (Prestige.Has(Perks.BombPegs) && !ball.Type.IsTiny && other.Layer == BombPeg && !ball.HitBombPeg)
             BombPegCopies(ball, other.Position);
-        if (type == BallKind.Red && peg)
+        if (kind == BallKind.Red && peg)
         {
             ball.BouncyBallPegHit++;
             if (state.Challenges.RedBallBounceCount < ball.BouncyBallPegHit)
@@ -211,7 +210,7 @@ public sealed class KindEffects(
                 challenges.Report(ChallengeGroup.EggDoubles);
             }
         }
-        else if (ball.Type == BallKind.Golden)
+        else if (ball.Kind == BallKind.Golden)
         {
             SetBallGoldChance(ball);
             part = ball.GoldenBallIncrease;
@@ -223,11 +222,10 @@ public sealed class KindEffects(
     void PrestigePegHit(Ball ball, Vector2 at)
     {
         var p = Prestige.PrestigePointsIncrease + (ball.Layer == PlayerShot ? Prestige.ExtraPrestigePoints : 0);
-        ball.PrestigePoints = p;
         hitSounds.HitPrestigePeg();
-        var isCookie = ball.Type == BallKind.Cookie;
+        var isCookie = ball.Kind == BallKind.Cookie;
         scoring.HitPrestigePeg(p, at, isCookie, false, ball.HitPurplePeg);
-        if (ball.Type == BallKind.Glitchy)
+        if (ball.Kind == BallKind.Glitchy)
             scoring.HitPrestigePeg(p, at, true, false, ball.HitPurplePeg);
     }
 
