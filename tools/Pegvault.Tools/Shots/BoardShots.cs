@@ -14,7 +14,7 @@ static class BoardShots
         new("board-cleared", ClearBonuses, Clear) { SettleSeconds = 0.3 },
         new("board-buffs", Rainbow, StartBuffs) { SettleSeconds = 0.5 },
         new("board-volley", Owning(1), Volley) { SettleSeconds = 0.75 },
-        new("board-kinds", null, EveryKind),
+        new("board-kinds", _ => { }, EveryKind),
         new("board-busy", EveryDropper, game => game.Wait(5)),
         new("board-buckets", save => save.Prestige.LevelSelected = 10, game => game.Wait(4.3)),
         new(
