@@ -111,10 +111,7 @@ public static class SaveLayout
         stats.TotalPegsHit = m.Map("totalPegsHit", stats.TotalPegsHit);
         stats.TotalBoardsCleared = m.Map("totalBoardsCleared", stats.TotalBoardsCleared);
         stats.GreenPegChance = m.Map("greenPegChance", stats.GreenPegChance);
-        stats.PegsHit(PegKind.Green) = m.Map("greenPegsHit", stats.PegsHit(PegKind.Green));
-        stats.PegsHit(PegKind.Golden) = m.Map("goldenPegsHit", stats.PegsHit(PegKind.Golden));
-        stats.PegsHit(PegKind.Prestige) = m.Map("prestigePegsHit", stats.PegsHit(PegKind.Prestige));
-        stats.PegsHit(PegKind.Red) = m.Map("redPegsHit", stats.PegsHit(PegKind.Red));
+        MapPegsHit(m, stats, PegKind.Green, PegKind.Golden, PegKind.Prestige, PegKind.Red);
         stats.TotalPegGold = m.Map("totalPegGold", stats.TotalPegGold);
         stats.TotalBallsPit = m.Map("totalBallsPit", stats.TotalBallsPit);
         stats.TotalPitGold = m.Map("totalPitGold", stats.TotalPitGold);
@@ -123,9 +120,7 @@ public static class SaveLayout
         stats.TotalPegsUnlocked = m.Map("totalPegsUnlocked", stats.TotalPegsUnlocked);
         stats.TotalPrestigePointSpent = m.Map("totalPrestigePointSpent", stats.TotalPrestigePointSpent);
         stats.TotalPRestigePoints = m.Map("totalPRestigePoints", stats.TotalPRestigePoints);
-        stats.PegsHit(PegKind.Rainbow) = m.Map("rainbowPegsHit", stats.PegsHit(PegKind.Rainbow));
-        stats.PegsHit(PegKind.Bomb) = m.Map("bombPegsHit", stats.PegsHit(PegKind.Bomb));
-        stats.PegsHit(PegKind.Purple) = m.Map("purplePegHit", stats.PegsHit(PegKind.Purple));
+        MapPegsHit(m, stats, PegKind.Rainbow, PegKind.Bomb, PegKind.Purple);
         stats.TimesFullyCharge = m.Map("timesFullyCharge", stats.TimesFullyCharge);
         stats.TimesGoldRush = m.Map("timesGoldRush", stats.TimesGoldRush);
         stats.TimesPrestigeRush = m.Map("timesPrestigeRush", stats.TimesPrestigeRush);
@@ -134,6 +129,12 @@ public static class SaveLayout
         stats.PrestigePointFromClear = m.Map("prestigePointFromClear", stats.PrestigePointFromClear);
         stats.PrestigePointsFromBucket = m.Map("prestigePointsFromBucket", stats.PrestigePointsFromBucket);
         stats.TotalPrestigePointOverflow = m.Map("totalPrestigePointOverflow", stats.TotalPrestigePointOverflow);
+    }
+
+    static void MapPegsHit(FieldMapper m, AllStats stats, params ReadOnlySpan<PegKind> kinds)
+    {
+        foreach (var kind in kinds)
+            stats.PegsHit(kind) = m.Map(PegsHitKeys[(int)kind], stats.PegsHit(kind));
     }
 
     static void MapLevels(FieldMapper m, LevelsState levels)
@@ -216,6 +217,7 @@ public static class SaveLayout
 
     // Made once, so that a walk puts no key together but those of the layout's own lines.
     static readonly string[] NodeKeys = [.. NodeId.All.Select(Key)];
+    static readonly string[] PegsHitKeys = [.. Enum.GetValues<PegKind>().Select(PegsHitKey)];
     static readonly string[] Stems = [.. BallKinds.All.Select(kind => kind.ToString().ToLowerInvariant())];
 
     static string Key(NodeId node) =>
@@ -229,6 +231,9 @@ public static class SaveLayout
             Branch.Active => $"A_Upgrade{node.Number}Purchased",
             _ => $"moreShots{node.Number}Purchased",
         };
+
+    static string PegsHitKey(PegKind kind) =>
+        kind == PegKind.Purple ? "purplePegHit" : $"{kind.ToString().ToLowerInvariant()}PegsHit";
 
     static string Stem(BallState ball) => Stems[(int)ball.Kind - (int)BallKinds.All[0]];
 
