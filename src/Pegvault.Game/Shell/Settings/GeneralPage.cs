@@ -135,7 +135,8 @@ public sealed class GeneralPage
         card.AddImage("ui/divider", new(0, -150), new(inner, 4));
         var density = parts.PopUpDensity;
         card.AddIcon("icons/pop-up", new(-inner / 2 + 28, -210), 52);
-        card.AddLabel(new(32, -210), inner - 70, CaptionSize)
+        // Beside its icon, as the volumes' captions are, however wide the card.
+        card.AddLabel(new(32, -210), inner - 70, CaptionSize, align: Align.Left)
             .Says(() => (density.Value(), Texts), setting => SliderText(setting.Item1));
         TextPopUpSlider = card.Add(
             new Slider(new(inner - 40, sliderHeight), 1, 7, Theme.Slider) { WholeNumbers = true }
