@@ -1,8 +1,8 @@
 # A new player's first game, in both layouts: the tutorial's six messages, the first shots and purchases, a
 # Vaultrising, and a complete reset from the settings. The developers' panel adds the gold and prestige points that
 # would otherwise take half an hour of play; everything else is a click of the player's, and on the phone only taps.
-# With SHOTS set to a folder, the screen is captured there at each step, by `import -window root FILE` or by the command
-# in GRAB, which is given the file last. It takes about seven minutes, and so is played only by name.
+# With SHOTS set to a folder, the screen is captured there at each step. It takes about five minutes, and so is played
+# only by name.
 
 # The places of the controls that move with the fonts, from the game itself: NAME X Y on each line.
 places=
@@ -17,7 +17,7 @@ place() { awk -v name="$1" '$1 == name { print $2, $3 }' <<<"$places"; }
 snapshot() {
   [[ -n ${SHOTS:-} ]] || return 0
   mkdir -p "$SHOTS"
-  ${GRAB:-import -window root} "$SHOTS/$layout-$1.png"
+  python3 grab.py "$SHOTS/$layout-$1.png"
 }
 
 # ok MESSAGE: presses the OK of the tutorial's message, which must have come.
