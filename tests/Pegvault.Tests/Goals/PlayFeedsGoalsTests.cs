@@ -1,4 +1,3 @@
-using Pegvault.Game.Board.Balls;
 using Pegvault.Game.Goals;
 using Pegvault.Game.Shell.Settings;
 using Pegvault.Game.State;
@@ -111,16 +110,16 @@ public sealed class PlayFeedsGoalsTests
                 Ready = p => p.State.Stats.TotalBallsPit = new(target - 1),
             };
 
-        yield return Challenge(24, p => p.Hit(type: BallType.Red, before: ball => ball.BouncyBallPegHit = 19));
-        yield return Challenge(25, p => p.Hit(type: BallType.Bomb)) with
+        yield return Challenge(24, p => p.Hit(type: BallKind.Red, before: ball => ball.BouncyBallPegHit = 19));
+        yield return Challenge(25, p => p.Hit(type: BallKind.Bomb)) with
         {
             Ready = p => p.State.Challenges.TinyBallsCount = new(15_000 - 4),
         };
-        yield return Challenge(26, p => p.Hit(type: BallType.Basket)) with
+        yield return Challenge(26, p => p.Hit(type: BallKind.Basket)) with
         {
             Ready = p => p.State.Challenges.BasketBallPegHitCount = new(3_499),
         };
-        yield return Challenge(27, p => p.Hit(PegKind.Golden, BallType.Sticky)) with
+        yield return Challenge(27, p => p.Hit(PegKind.Golden, BallKind.Sticky)) with
         {
             Ready = p =>
             {
@@ -128,7 +127,7 @@ public sealed class PlayFeedsGoalsTests
                 p.State.Balls.Effects.StickyBallDoubleGoldChance = 100;
             },
         };
-        yield return Challenge(28, p => p.Hit(PegKind.Prestige, BallType.Cookie)) with
+        yield return Challenge(28, p => p.Hit(PegKind.Prestige, BallKind.Cookie)) with
         {
             Ready = p =>
             {
@@ -136,7 +135,7 @@ public sealed class PlayFeedsGoalsTests
                 p.State.Balls.Effects.CookieDoubleChance = 100;
             },
         };
-        yield return Challenge(29, p => p.Hit(PegKind.Golden, BallType.Golden)) with
+        yield return Challenge(29, p => p.Hit(PegKind.Golden, BallKind.Golden)) with
         {
             Ready = p =>
             {
@@ -144,11 +143,11 @@ public sealed class PlayFeedsGoalsTests
                 p.State.Balls.Effects.GoldBallDoubleChance = 100;
             },
         };
-        yield return Challenge(30, p => p.EnterBucket(BallType.Football)) with
+        yield return Challenge(30, p => p.EnterBucket(BallKind.Football)) with
         {
             Ready = p => p.State.Challenges.FootballBucketCount = new(4_999),
         };
-        yield return Challenge(31, p => p.HitWall(BallType.Zonic)) with
+        yield return Challenge(31, p => p.HitWall(BallKind.Zonic)) with
         {
             Ready = p =>
             {
@@ -169,7 +168,7 @@ public sealed class PlayFeedsGoalsTests
                     p.Board.Drops.DropExtra(BallKind.Ghost);
             },
         };
-        yield return Challenge(34, p => p.Hit(type: BallType.Star)) with
+        yield return Challenge(34, p => p.Hit(type: BallKind.Star)) with
         {
             Ready = p =>
             {
@@ -178,16 +177,16 @@ public sealed class PlayFeedsGoalsTests
             },
         };
         // 74 pegs of a rainbow ball in flight at 2% each; its 75th makes 150%.
-        yield return Challenge(35, p => p.Hit(p.Peg(), BallType.Rainbow, ball => ball.RainbowPegsHit = 74)) with
+        yield return Challenge(35, p => p.Hit(p.Peg(), BallKind.Rainbow, ball => ball.RainbowPegsHit = 74)) with
         {
             Save = s => s.Balls[BallKind.Rainbow].Purchased = true,
             Ready = p => p.State.Board.TotalRainbowBallHitPegs = 74,
         };
-        yield return Challenge(36, p => p.Hit(type: BallType.Glitchy)) with
+        yield return Challenge(36, p => p.Hit(type: BallKind.Glitchy)) with
         {
             Ready = p => p.State.Challenges.TinyGlitchyBallsSpawned = new(25_000 - 2),
         };
-        yield return Challenge(37, p => p.Hit(type: BallType.Sharpnel)) with
+        yield return Challenge(37, p => p.Hit(type: BallKind.Sharpnel)) with
         {
             Ready = p =>
             {

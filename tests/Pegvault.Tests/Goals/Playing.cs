@@ -39,9 +39,9 @@ sealed class Playing
     }
 
     /// <summary>Sends a ball of the type down onto the peg, and parks it above the board once it has touched.</summary>
-    public Ball Hit(Peg peg, BallType type = BallType.Regular, Action<Ball>? before = null)
+    public Ball Hit(Peg peg, BallType? type = null, Action<Ball>? before = null)
     {
-        var ball = Launch(type, before);
+        var ball = Launch(type ?? BallKind.Regular, before);
         // A peg of a turning group or a bar moves on, so the ball is aimed again where it has gone.
         for (var tries = 0; !peg.HitPeg; tries++)
         {
@@ -55,7 +55,7 @@ sealed class Playing
         return ball;
     }
 
-    public Ball Hit(PegKind? kind = null, BallType type = BallType.Regular, Action<Ball>? before = null) =>
+    public Ball Hit(PegKind? kind = null, BallType? type = null, Action<Ball>? before = null) =>
         Hit(Peg(kind), type, before);
 
     /// <summary>Hits every peg left on the board, one ball each, until the board is cleared.</summary>
@@ -68,10 +68,10 @@ sealed class Playing
     }
 
     /// <summary>Drops a ball of the type into a shown bucket.</summary>
-    public Ball EnterBucket(BallType type = BallType.Regular)
+    public Ball EnterBucket(BallType? type = null)
     {
         var bucket = Board.Buckets.All.First(bucket => bucket.Shown);
-        var ball = Launch(type);
+        var ball = Launch(type ?? BallKind.Regular);
         ball.Place(bucket.Opening.Position + new Vector2(0, ball.Body.Radius + 16));
         ball.Body.Velocity = new(0, -Speed);
         Game.WaitUntil(() => ball.HitBucket, LongestContact);
@@ -94,7 +94,7 @@ sealed class Playing
     {
         var gem = Board.Gems.Take();
         var hits = State.Challenges.PrestigeGemsHit;
-        var ball = Launch(BallType.Floxie);
+        var ball = Launch(BallKind.Floxie);
         ball.Layer = layer;
         ball.Place(gem.Collider.Position + new Vector2(0, gem.Collider.Radius + ball.Body.Radius + 2));
         ball.Body.Velocity = new(0, -Speed);
