@@ -218,7 +218,8 @@ public sealed class GeneralPage
 
     void Banner(Node dialogs, GeneralSettings general)
     {
-        var banner = dialogs.AddImage("ui/ribbon", new(0, -420), new(760, 96));
+        // On the frame's bottom edge, as the title stands on its top, clear of the cards' controls.
+        var banner = dialogs.AddImage("ui/ribbon", new(0, -486), new(760, 96));
         banner.ShowWhen(() => general.Banner is not null).PlayOnShow(Motions.PopIn);
         banner
             .AddLabel(new(0, 3), 640, 36)
