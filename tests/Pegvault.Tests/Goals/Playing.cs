@@ -39,9 +39,9 @@ sealed class Playing
     }
 
     /// <summary>Sends a ball of the type down onto the peg, and parks it above the board once it has touched.</summary>
-    public Ball Hit(Peg peg, BallType? type = null, Action<Ball>? before = null)
+    public Ball Hit(Peg peg, BallKind type = BallKind.Regular, Action<Ball>? before = null)
     {
-        var ball = Launch(type ?? BallKind.Regular, before);
+        var ball = Launch(type, before);
         // A peg of a turning group or a bar moves on, so the ball is aimed again where it has gone.
         for (var tries = 0; !peg.HitPeg; tries++)
         {
@@ -55,7 +55,7 @@ sealed class Playing
         return ball;
     }
 
-    public Ball Hit(PegKind? kind = null, BallType? type = null, Action<Ball>? before = null) =>
+    public Ball Hit(PegKind? kind = null, BallKind type = BallKind.Regular, Action<Ball>? before = null) =>
         Hit(Peg(kind), type, before);
 
     /// <summary>Hits every peg left on the board, one ball each, until the board is cleared.</summary>
@@ -68,10 +68,10 @@ sealed class Playing
     }
 
     /// <summary>Drops a ball of the type into a shown bucket.</summary>
-    public Ball EnterBucket(BallType? type = null)
+    public Ball EnterBucket(BallKind type = BallKind.Regular)
     {
         var bucket = Board.Buckets.All.First(bucket => bucket.Shown);
-        var ball = Launch(type ?? BallKind.Regular);
+        var ball = Launch(type);
         ball.Place(bucket.Opening.Position + new Vector2(0, ball.Body.Radius + 16));
         ball.Body.Velocity = new(0, -Speed);
         Game.WaitUntil(() => ball.HitBucket, LongestContact);
@@ -79,7 +79,7 @@ sealed class Playing
     }
 
     /// <summary>Throws a ball of the type against the left wall.</summary>
-    public Ball HitWall(BallType type)
+    public Ball HitWall(BallKind type)
     {
         var ball = Launch(type);
         ball.Place(new(BoardPhysics.LeftWall + ball.Body.Radius + 2, 400));
@@ -124,7 +124,7 @@ sealed class Playing
     public void Buy(NodeId node) =>
         Assert.Equal(Pegvault.Game.Prestige.PurchaseOutcome.Bought, Game.Tree().Purchases.Buy(node));
 
-    Ball Launch(BallType type, Action<Ball>? before = null)
+    Ball Launch(BallKind type, Action<Ball>? before = null)
     {
         var ball = Board.Balls.Take(type);
         ball.Layer = CollisionLayers.PlayerShot;
