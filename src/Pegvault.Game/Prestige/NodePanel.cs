@@ -20,6 +20,9 @@ public sealed class NodePanel
     const float Magnify = 1.7f;
     const float PhoneMagnify = 2.1f;
 
+    // The ring around the node under the pointer, just outside the node's own rim.
+    const float RingSize = 1.5f;
+
     readonly LocalizationStrings strings;
     readonly PrestigeState tree;
     readonly PrestigePurchases shop;
@@ -31,6 +34,7 @@ public sealed class NodePanel
     readonly Label state;
     readonly Node buyRow;
     Control? anchor;
+    Image? highlight;
 
     public NodePanel(
         Node layer,
@@ -75,16 +79,28 @@ public sealed class NodePanel
 
     public bool IsOpen => tooltip.IsVisible;
 
-    /// <summary>With a pointer: the panel opens while the pointer rests on the node, unless the node is locked.</summary>
+    /// <summary>With a pointer, the ring around the node whose panel is open.</summary>
+    public Image? Highlight => highlight;
+
+    /// <summary>
+    /// With a pointer: the panel opens while the pointer rests on the node, unless the node is locked, and a ring of
+    /// the node's shape lights around it meanwhile.
+    /// </summary>
     public void OpenOnHover(Control node, NodeId id)
     {
+        var row = id.Row();
+        var ring = node.AddIcon(NodeArt.Rim(NodeArt.Shape(row)), default, NodeArt.Size(row) * RingSize, Theme.Gold);
+        ring.Additive = true;
+        ring.Hide();
         node.Entered += () =>
         {
-            if (node.PrestigeLocked?.IsVisible == true)
+            if (node.LockOverlay?.IsVisible == true)
                 return;
             anchor = node;
             Fill(id);
             tooltip.ShowBeside(node, Vector2.UnitX);
+            (highlight = ring).Show();
+            ring.Play(Motions.Pulse);
         };
         node.Left += () =>
         {
@@ -104,7 +120,8 @@ public sealed class NodePanel
     public void Hide()
     {
         tooltip.Hide();
-        anchor = null;
+        highlight?.Hide();
+        (anchor, highlight) = (null, null);
         Shown = null;
     }
 

@@ -3,6 +3,7 @@ using Pegvault.Game.State;
 using Pegvault.Platform.Controls;
 using Pegvault.Platform.Drawing;
 using Pegvault.Platform.Scenes;
+using Pegvault.Platform.Text;
 
 namespace Pegvault.Game.Prestige;
 
@@ -10,6 +11,12 @@ namespace Pegvault.Game.Prestige;
 public static class NodeView
 {
     static readonly Rgba Shadow = Rgba.Hex(0x1A2150);
+
+    // How much of a node's picture shows: under its lock, and once it is for sale, where a level's scene shows
+    // fainter than the other nodes' icons. A level's number is no picture, and stands out whole once it is for sale.
+    const float LockedAlpha = 0.3f;
+    const float Alpha3 = 0.62f;
+    const float Alpha1 = 0.2f;
 
     public static Button AddNode(this Node parent, NodeRow row, Vector2 at, PrestigeState tree, PrestigePurchases shop)
     {
@@ -24,12 +31,15 @@ public static class NodeView
                 PressShrink = 0.05f,
             }
         );
-        var face = NodeArt.Icon(row) is { } icon
-            ? button.AddIcon(icon, default, size * 0.64f)
-            : AddLevelScene(button, row, size);
+        Node face;
+        Label? number = null;
+        if (NodeArt.Icon(row) is { } icon)
+            face = button.AddIcon(icon, default, size * 0.64f);
+        else
+            (face, number) = AddLevelScene(button, row, size);
         var check = button.AddIcon("icons/check", new Vector2(0.34f, -0.34f) * size, size * 0.34f);
         var lockIcon = button.AddIcon("icons/lock", default, size * 0.46f);
-        button.PrestigeLocked = lockIcon;
+        button.LockOverlay = lockIcon;
 
         button.Watch(
             () => (tree.LookOf(row), shop.IsOpenForBuying && shop.CanAfford(row.Id)),
@@ -44,10 +54,11 @@ public static class NodeView
                 };
                 face.Alpha = look switch
                 {
-                    NodeLook.Locked => 0.3f,
-                    NodeLook.Available => 0.62f,
+                    NodeLook.Locked => LockedAlpha,
+                    NodeLook.Available => row.Id.Branch == Branch.Level ? Alpha1 : Alpha3,
                     _ => 1,
                 };
+                number?.Alpha = look == NodeLook.Locked ? LockedAlpha : 1;
                 lockIcon.Shown = look == NodeLook.Locked;
                 check.Shown = look == NodeLook.Bought;
                 rim.Shown = look != NodeLook.Locked;
@@ -72,7 +83,7 @@ public static class NodeView
     }
 
     /// <summary>A level's node shows a window onto its scene, with its number over it.</summary>
-    static Node AddLevelScene(Button button, NodeRow row, float size)
+    static (Node Scene, Label Number) AddLevelScene(Button button, NodeRow row, float size)
     {
         var window = button.Add(new Node { Size = new(size * 0.62f), ClipsChildren = true });
         var height = size * 0.62f;
@@ -81,7 +92,8 @@ public static class NodeView
             default,
             new(height * Backdrop.ArtSize.X / Backdrop.ArtSize.Y, height)
         );
-        window.AddLabel(default, size * 0.6f, size * 0.42f).Text = $"{row.Id.Number}";
-        return window;
+        var number = button.AddLabel(default, size * 0.6f, size * 0.42f);
+        number.Text = $"{row.Id.Number}";
+        return (window, number);
     }
 }

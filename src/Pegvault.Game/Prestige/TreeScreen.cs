@@ -62,9 +62,10 @@ public sealed class TreeScreen
             }
         }
         AddPurchaseBursts(View.Content, layout, shop);
-        Screen.Appeared += Place;
-        Screen.Disappeared += Panel.Hide;
+        // A Vaultrising opens the tree on the root; looking at it finds it as it was left.
+        Place();
         flow.TreePlaced += Place;
+        Screen.Disappeared += Panel.Hide;
 
         AddBar(scene, strings, tree, flow);
         var zoomIn = scene.AddIconButton(Skin.Dark, "tree/zoom-in", new(890, -380), 76);

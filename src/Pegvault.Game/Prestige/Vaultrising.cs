@@ -151,7 +151,6 @@ public sealed class Vaultrising(
         calls.BackToPool();
         calls.CheckLevelSetInactive();
         IsPlayShown = false;
-        calls.SetNormalColor();
         IsTransitioning = false;
     }
 
@@ -173,7 +172,6 @@ public sealed class Vaultrising(
         board.ResetPegs();
         IsPlayShown = true;
         calls.SetLevel();
-        calls.SetFRameBTNS();
         IsTransitioning = false;
     }
 }

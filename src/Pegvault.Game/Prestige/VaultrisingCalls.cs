@@ -1,6 +1,10 @@
 namespace Pegvault.Game.Prestige;
 
-/// <summary>What a Vaultrising asks of board play, the shop and the ball pages. Scene connects each to its owner.</summary>
+/// <summary>
+/// What a Vaultrising asks of board play, the shop and the ball pages. Scene connects each to its owner. The tint of a
+/// paused kind and the arrows between the ball pages follow the unlocked kinds by themselves, so a Vaultrising need
+/// neither untint the one nor dim the other.
+/// </summary>
 public sealed class VaultrisingCalls
 {
     static readonly Action Nothing = () => { };
@@ -14,9 +18,6 @@ public sealed class VaultrisingCalls
     /// <summary>Hides the board of the selected level.</summary>
     public Action CheckLevelSetInactive { get; set; } = Nothing;
 
-    /// <summary>The ball frames back to their normal colour.</summary>
-    public Action SetNormalColor { get; set; } = Nothing;
-
     /// <summary>The first ball page becomes the shop's page, and its tabs show again.</summary>
     public Action ShowFirstBallPage { get; set; } = Nothing;
 
@@ -28,7 +29,4 @@ public sealed class VaultrisingCalls
 
     /// <summary>Shows the selected level and puts a first board of it in play.</summary>
     public Action SetLevel { get; set; } = Nothing;
-
-    /// <summary>The arrows between the ball pages follow the kinds that are unlocked.</summary>
-    public Action SetFRameBTNS { get; set; } = Nothing;
 }

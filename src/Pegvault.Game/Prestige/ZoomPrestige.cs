@@ -9,14 +9,14 @@ public sealed class ZoomPrestige(PanView view, ScreenFlags screens)
     public const float MinZoom = 0.36f;
     public const float MaxZoom = 1.44f;
 
-    /// <summary>One notch of the wheel: enough that a few of them go from the whole tree to a close look.</summary>
-    public const float NotchFactor = 1.15f;
+    /// <summary>What one notch of the wheel adds to the zoom, or takes from it: eleven go from one limit to the other.</summary>
+    public const float ZoomSpeed = 0.1f;
 
     public void Scroll(float notches, Vector2 pointer)
     {
         if (screens.IsInChooseLevelScreen)
             return;
-        var zoom = Math.Clamp(view.Zoom * MathF.Pow(NotchFactor, notches), MinZoom, MaxZoom);
+        var zoom = Math.Clamp(view.Zoom + notches * ZoomSpeed, MinZoom, MaxZoom);
         view.ZoomAbout(pointer, zoom);
     }
 

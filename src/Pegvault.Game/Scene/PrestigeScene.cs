@@ -10,7 +10,6 @@ public sealed class PrestigeScene
     public PrestigeScene(Core core)
     {
         var state = core.State;
-        Calls.BackToPool = state.ResetRun;
         Purchases = new(
             state.Prestige,
             state.Stats,

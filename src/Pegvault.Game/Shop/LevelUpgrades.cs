@@ -29,18 +29,7 @@ public sealed class LevelUpgrades(
             () => int.MaxValue
         );
 
-    /// <summary>
-    /// The increment of the stage of the kind's current level, as the panel shows it. Working it out also tells the
-    /// level challenges of the highest level, as opening a panel always has.
-    /// </summary>
-    public double CheckGoldScale(BallKind kind)
-    {
-        var increment = GoldScaling.Increment(kind, shop[kind].Level, watched);
-        CheckHighestLEvelBall();
-        return increment;
-    }
-
-    /// <summary>The same increment, for a screen that redraws it: it tells no challenge.</summary>
+    /// <summary>The increment of the stage of the kind's current level, as the panel shows it.</summary>
     public double StageIncrement(BallKind kind) => GoldScaling.Increment(kind, shop[kind].Level, watched);
 
     void LevelUp(BallState ball)
@@ -51,8 +40,11 @@ public sealed class LevelUpgrades(
         ball.Gold = PriceStep.RoundToNearestWhole(ball.Gold + increment);
     }
 
-    // Counts the highest level since the last Vaultrising, which never goes down in between.
-    void CheckHighestLEvelBall()
+    /// <summary>
+    /// Tells the level challenges of the highest level since the last Vaultrising, which never goes down in between.
+    /// Every level bought does, and so does every panel opened.
+    /// </summary>
+    public void CheckHighestLEvelBall()
     {
         foreach (var ball in shop.All)
             watched.BallUpgradeLevel = Math.Max(watched.BallUpgradeLevel, ball.Level);

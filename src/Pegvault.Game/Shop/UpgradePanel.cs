@@ -23,7 +23,7 @@ public sealed class UpgradePanel(
         audio.ClickSound();
         shop.Chosen = kind;
         flags.IsJustFilled = false;
-        levels.CheckGoldScale(kind);
+        levels.CheckHighestLEvelBall();
         var ball = shop[kind];
         if (ball.IsMaxAuto)
             ball.AutoDropTime = BallKinds.MinAutoDrop;

@@ -29,12 +29,12 @@ public class Control : Image
     public bool ShowsHand { get; set; }
 
     /// <summary>A lock overlay: while it is visible, the pointer stays an arrow.</summary>
-    public Node? PrestigeLocked { get; set; }
+    public Node? LockOverlay { get; set; }
 
     public bool IsHovered { get; private set; }
     public bool IsPressed { get; private set; }
 
-    internal bool WantsHand => ShowsHand && TakesClicks && PrestigeLocked?.IsVisible != true;
+    internal bool WantsHand => ShowsHand && TakesClicks && LockOverlay?.IsVisible != true;
 
     protected virtual bool TakesClicks => true;
 

@@ -72,7 +72,7 @@ public class StageTests
         Assert.Equal(0.29f, button.ShownScale, 1e-6f);
         Assert.True(player.Stage.Input.Pointer.ShowsHand);
         player.SetFocus(false);
-        button.PrestigeLocked = button.Add(new Node());
+        button.LockOverlay = button.Add(new Node());
         Assert.Equal(0.3f, button.ShownScale);
         Assert.False(player.Stage.Input.Pointer.ShowsHand);
     }

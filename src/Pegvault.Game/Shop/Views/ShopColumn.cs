@@ -28,7 +28,7 @@ public sealed class ShopColumn
     {
         var (state, strings) = (core.State, core.Strings);
         var column = core.Layers.Column.AddGroup();
-        EquippedCard.Add(column, new(635, EquippedY), state.Balls, state.Stocks, strings);
+        EquippedCard.Add(column, ShopLook.ColumnCentre with { Y = EquippedY }, state.Balls, state.Stocks, strings);
         BoardUpgrades = new(column, core.Layers.Panels, BoardUpgradesY, rules, state.Balls, strings);
 
         Pages = column.AddGroup();
@@ -67,12 +67,14 @@ public sealed class ShopColumn
                 strings
             );
 
+        // A press on a tile opens or moves the panel itself, and one on the panel or the tab is theirs: none of them
+        // closes the panel or sends the tab back, as a press anywhere else does.
+        Node[] ownPresses = [MaxTab, MaxTab.Handle, Panel, Pages];
         core.Stage.Input.Pointer.Pressed += target =>
         {
-            var isOnTab = target?.IsWithin(MaxTab) == true || target?.IsWithin(MaxTab.Handle) == true;
-            // A press on a tile opens or moves the panel itself; one on the panel or the tab is theirs.
-            rules.Panel.OnPress(isOnTab || target?.IsWithin(Panel) == true || target?.IsWithin(Pages) == true);
-            if (!isOnTab)
+            var isOverShop = target is not null && ownPresses.Any(target.IsWithin);
+            rules.Panel.OnPress(isOverShop);
+            if (!isOverShop)
                 rules.BuyMode.OnPressOutside();
         };
     }

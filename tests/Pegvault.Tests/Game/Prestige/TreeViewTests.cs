@@ -33,13 +33,33 @@ public class TreeViewTests
     }
 
     [Fact]
+    public void Looking_again_finds_the_tree_as_it_was_left_and_a_Vaultrising_opens_it_on_the_root()
+    {
+        var game = TestGame.Start(_ => { });
+        var (flow, view) = (game.Tree().Flow, game.Tree().Tree.View);
+        flow.OpenPrestigeScreen();
+        Assert.Equal((TreeScreen.OpeningZoom, Vector2.Zero), (view.Zoom, view.Focus));
+        game.MoveTo(new(300, 200));
+        game.Scroll(3);
+        var left = (view.Zoom, view.Focus);
+        flow.ExitPrestigeScreenOnlyViewing();
+        flow.OpenPrestigeScreen();
+        Assert.Equal(left, (view.Zoom, view.Focus));
+        Assert.NotEqual(TreeScreen.OpeningZoom, view.Zoom);
+
+        flow.ExitPrestigeScreenOnlyViewing();
+        game.Rise();
+        Assert.Equal((TreeScreen.OpeningZoom, Vector2.Zero), (view.Zoom, view.Focus));
+    }
+
+    [Fact]
     public void A_notch_of_the_wheel_zooms_by_a_step_up_to_the_limits_and_the_level_choice_keeps_it()
     {
         var game = Rising.Start();
         var view = game.Tree().Tree.View;
         game.MoveTo(new(100, 50));
         game.Scroll(1);
-        Assert.Equal(TreeScreen.OpeningZoom * ZoomPrestige.NotchFactor, view.Zoom, 4);
+        Assert.Equal(TreeScreen.OpeningZoom + ZoomPrestige.ZoomSpeed, view.Zoom, 4);
         game.Scroll(40);
         Assert.Equal(ZoomPrestige.MaxZoom, view.Zoom);
         game.Scroll(-80);
@@ -65,8 +85,10 @@ public class TreeViewTests
         game.Hover(screen.Node(G(1)));
         Assert.Equal(G(1), screen.Panel.Shown);
         Assert.Contains(game.Scene.Core.Strings.Numbers.Short(purchases.Price(G(1))), game.VisibleTexts);
+        var ring = screen.Panel.Highlight;
+        Assert.True(ring is { IsVisible: true } && ring.IsWithin(screen.Node(G(1))));
         game.MoveTo(new(-900, -500));
-        Assert.False(screen.Panel.IsOpen);
+        Assert.False(screen.Panel.IsOpen || ring!.IsVisible);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public class VaultrisingTests
         Assert.Empty(called);
 
         game.Wait(1.2);
-        Assert.Equal(["CancelBoardAnim", "BackToPool", "CheckLevelSetInactive", "SetNormalColor"], called);
+        Assert.Equal(["CancelBoardAnim", "BackToPool", "CheckLevelSetInactive"], called);
         Assert.True(flow.IsTreeShown && !flow.IsPlayShown && !screens.IsOnlyViewing);
         game.Click(game.Tree().Tree.Node(G(1)));
         Assert.True(game.Prestige().Has(G(1)));
@@ -44,7 +44,7 @@ public class VaultrisingTests
         Assert.True(flow.IsTreeShown);
 
         game.Wait(1.2);
-        Assert.Equal(["ShowFirstBallPage", "SetBallPoints", "SetBuckets", "SetLevel", "SetFRameBTNS"], called);
+        Assert.Equal(["ShowFirstBallPage", "SetBallPoints", "SetBuckets", "SetLevel"], called);
         Assert.Equal(3, game.Prestige().LevelSelected);
         Assert.True(flow.IsPlayShown && !flow.IsTreeShown && !flow.IsLevelChoiceShown && !flow.IsCurtainDown);
         Assert.True(game.Tree().Page.Vaultrise.Interactable);
@@ -150,12 +150,10 @@ public class VaultrisingTests
         calls.CancelBoardAnim = () => called.Add("CancelBoardAnim");
         calls.BackToPool = () => called.Add("BackToPool");
         calls.CheckLevelSetInactive = () => called.Add("CheckLevelSetInactive");
-        calls.SetNormalColor = () => called.Add("SetNormalColor");
         calls.ShowFirstBallPage = () => called.Add("ShowFirstBallPage");
         calls.SetBallPoints = () => called.Add("SetBallPoints");
         calls.SetBuckets = () => called.Add("SetBuckets");
         calls.SetLevel = () => called.Add("SetLevel");
-        calls.SetFRameBTNS = () => called.Add("SetFRameBTNS");
         return game;
     }
 

@@ -142,6 +142,10 @@ public class ColumnTests
         // Only once it has arrived does a click outside send it back.
         game.Wait(0.3);
         Assert.False(column.MaxTab.Max.Interactable);
+        // Buying from the panel in Max mode keeps the tab where it is.
+        game.Click(column.Tile(BallKind.Regular));
+        game.Click(column.Panel.UpgradeButton);
+        Assert.True(Flags(game).IsIn);
         game.Click(OnTheBoard);
         Assert.False(Flags(game).IsIn);
         Assert.True(Flags(game).IsMax);

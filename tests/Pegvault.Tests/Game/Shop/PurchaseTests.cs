@@ -102,6 +102,34 @@ public class PurchaseTests
     }
 
     [Theory]
+    [InlineData(BallKind.Regular, 24_970_000)]
+    // The last kind's dropper costs more than a duodecillion to bring to its floor.
+    [InlineData(BallKind.Glitchy, 1.176e45)]
+    public void Each_dropper_step_costs_the_last_times_one_point_four_in_single_precision_made_whole(
+        BallKind kind,
+        double toTheFloor
+    )
+    {
+        var rig = new ShopRig(state =>
+        {
+            state.Balls.Points = double.MaxValue;
+            state.Balls[kind].Purchased = true;
+        }).Open(kind);
+        var ball = rig.Balls[kind];
+        var (price, paid) = (kind.Row().AutoPrice, 0.0);
+        for (var step = 1; step <= 41; step++)
+        {
+            Assert.Equal(price, ball.AutoPrice);
+            Assert.True(rig.Shop.Droppers.PurchaseAutoBall());
+            paid += price;
+            price = PriceStep.RoundToNearestWhole(price * 1.399999976158142);
+        }
+        Assert.Equal((price, 0.2f), (ball.AutoPrice, ball.AutoDropTime));
+        Assert.Equal(toTheFloor, paid, toTheFloor * 1e-3);
+        Assert.False(rig.Shop.Droppers.PurchaseAutoBall());
+    }
+
+    [Theory]
     // Purchases, kinds at the floor, droppers, of them paused: the chance, and the one for the time away.
     [InlineData(89, 2, 3, 1, 8, 12)]
     [InlineData(89, 2, 3, 3, 0, 12)]

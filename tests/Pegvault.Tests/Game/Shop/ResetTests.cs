@@ -1,7 +1,9 @@
 using System.Text;
 using Pegvault.Game.Shop;
+using Pegvault.Game.Shop.Views;
 using Pegvault.Game.State;
 using Pegvault.Game.State.Saving;
+using Pegvault.Platform.Drawing;
 using Pegvault.Platform.Input;
 
 namespace Pegvault.Tests.Game.Shop;
@@ -193,6 +195,7 @@ public class ResetTests
             for (var kind = BallKind.Rock; kind < BallKind.Sticky; kind++)
                 save.Balls[kind].Purchased = true;
             save.Balls[BallKind.Candy].IsAutoTurnedOff = true;
+            save.Balls[BallKind.Regular].IsAutoTurnedOff = save.Balls[BallKind.Red].IsAutoTurnedOff = true;
             save.Balls.Equipped = BallKind.Candy;
         });
         var (column, flags, flow) = (game.Scene.ShopColumn, game.Scene.Shop.Flags, game.Scene.Prestige.Flow);
@@ -214,5 +217,19 @@ public class ResetTests
         Assert.True(flow.IsPlayShown);
         Assert.Equal(ShopPage.Balls1, flags.Page);
         Assert.True(column.Tile(BallKind.Regular).IsVisible);
+        // The kinds locked again show untinted, though their pauses hold, and the way to the second page is dimmed; the
+        // regular ball keeps its tint, and a paused kind unlocked again shows it at once.
+        Assert.Equal(
+            (ShopLook.Paused, Rgba.White, false, 0.5f),
+            (
+                column.Tile(BallKind.Regular).Tint,
+                column.Tile(BallKind.Red).Tint,
+                column.Tabs.Next.Interactable,
+                column.Tabs.Next.Alpha
+            )
+        );
+        game.State.Balls.Points = 250;
+        game.Click(column.Tile(BallKind.Red).UnlockButton);
+        Assert.Equal(ShopLook.Paused, column.Tile(BallKind.Red).Tint);
     }
 }
