@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # The fonts, and what the window and Skia load from the system.
 GAME_PACKAGES=(fonts-comfortaa fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri)
-TEST_PACKAGES=(xvfb xauth openbox xdotool)
+TEST_PACKAGES=(xvfb xauth openbox xdotool python3)
 
 # Installs those of the Debian packages that are missing. Fails if it cannot.
 install_missing() {

@@ -36,9 +36,6 @@ public sealed class BoardPhysics
     public List<Collider> Walls { get; } = [];
     public Collider Pit { get; }
 
-    /// <summary>Whether a point lies between the walls, where the board is.</summary>
-    public static bool IsBetweenWalls(float x) => x > LeftWall && x < RightWall;
-
     public Collider Solid(Vector2 at, Vector2 reach, float radius)
     {
         var collider = World.CreateCapsule(reach, radius);

@@ -91,7 +91,7 @@ public sealed class BoardPlay
             services.Challenges,
             dice
         );
-        End = new(state, Balls, Kinds, Scoring, PopUps, services.Challenges, dice);
+        End = new(state, Balls, Kinds, Scoring, PopUps, services.Challenges);
         Watch = new(Balls, End, clock, dice);
         Balls.EnteredPlay += SetUp.EnterPlay;
         Balls.Hit += Kinds.OnContact;

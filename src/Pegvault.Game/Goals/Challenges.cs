@@ -17,9 +17,6 @@ public sealed class Challenges(GoalState watched, Achievements achievements)
     /// <summary>A challenge has reached its target, in play or in the loaded game, and waits to be claimed.</summary>
     public event Action<Challenge>? Finished;
 
-    /// <summary>A challenge has been claimed and its reward paid.</summary>
-    public event Action<Challenge>? Claimed;
-
     /// <summary>
     /// The challenges' numbers as the list shows them: finishing moves one to the top, claiming to the end.
     /// </summary>
@@ -97,7 +94,6 @@ public sealed class Challenges(GoalState watched, Achievements achievements)
         MoveToEnd(number);
         challenge.Reward.Give(watched);
         achievements.CheckChallAch();
-        Claimed?.Invoke(challenge);
     }
 
     /// <summary>

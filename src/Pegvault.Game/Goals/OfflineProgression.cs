@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pegvault.Game.State;
 using Pegvault.Platform.Storage;
 using Pegvault.Platform.Timing;
@@ -18,13 +17,10 @@ public sealed class OfflineProgression(
     AllStats stats
 )
 {
-    public const string PreferenceKey = "OfflineProgression";
-
     // By then the shop has worked out the droppers' traffic from the loaded game.
     const float StartDelay = 0.12f;
 
-    // ISO 8601 with the offset, so that a change of culture, time zone or daylight saving cannot misread it.
-    const string StampFormat = "yyyy-MM-dd'T'HH:mm:sszzz";
+    readonly OfflineStamp stamp = new(preferences, clock);
 
     /// <summary>
     /// The earnings that the panel shows, from when it opens until they are taken. A stamp that cannot be read shows
@@ -41,7 +37,7 @@ public sealed class OfflineProgression(
     /// <summary>The earnings are worked out 0.12 s after the start, if an earlier launch left a stamp.</summary>
     public void Start(IRoutineOwner routines)
     {
-        if (preferences.HasKey(PreferenceKey))
+        if (stamp.Exists)
             routines.After(StartDelay, SetOfflineProgress);
     }
 
@@ -49,7 +45,7 @@ public sealed class OfflineProgression(
     public void SetTime()
     {
         if (Waiting is null && !IsUnsaved)
-            preferences.Set(PreferenceKey, clock.GetLocalNow().ToString(StampFormat, CultureInfo.InvariantCulture));
+            stamp.Write();
     }
 
     /// <summary>A save has been written: the stamp moves, and at once, since the earnings are in the file now.</summary>
@@ -90,20 +86,9 @@ public sealed class OfflineProgression(
     void SetOfflineProgress()
     {
         IsShown = true;
-        if (ReadStamp() is { } stamp)
-            Waiting = OfflineEarnings.Of(clock.GetLocalNow() - stamp, shop, prestige);
+        if (stamp.Away() is { } away)
+            Waiting = OfflineEarnings.Of(away, shop, prestige);
     }
-
-    DateTimeOffset? ReadStamp() =>
-        DateTimeOffset.TryParseExact(
-            preferences.GetText(PreferenceKey),
-            [StampFormat, "o"],
-            CultureInfo.InvariantCulture,
-            DateTimeStyles.None,
-            out var stamp
-        )
-            ? stamp
-            : null;
 
     void Credit()
     {

@@ -64,83 +64,68 @@ public sealed record Reward(
         Effect(
             e =>
             {
-                e.TinyBallPercent = Max(e.TinyBallPercent, share);
-                e.TinyBallPercentTotal = Max(e.TinyBallPercentTotal, shown);
+                BallConstant.TinyBall.Improve(e, share);
+                BallConstant.TinyBallShown.Improve(e, shown);
             },
             (t, n) => t.ExplodeTinyCHRewardstring(n.Percent(shown))
         );
 
     internal static Reward BasketBonus(float bonus) =>
-        Effect(
-            e => e.BasketBallBonus = Max(e.BasketBallBonus, bonus),
-            (t, n) => t.BasketballCHRewardstring(n.Percent(bonus))
-        );
+        Raise(BallConstant.Basket, bonus, t => t.BasketballCHRewardstring, Share);
 
-    internal static Reward EggChance(int chance) =>
-        Effect(
-            e => e.StickyBallDoubleGoldChance = Max(e.StickyBallDoubleGoldChance, chance),
-            (t, n) => t.EggCHRewardstring(n.Whole(chance))
-        );
+    internal static Reward EggChance(int chance) => Raise(BallConstant.Egg, chance, t => t.EggCHRewardstring, Count);
 
     internal static Reward CookieChance(int chance) =>
-        Effect(
-            e => e.CookieDoubleChance = Max(e.CookieDoubleChance, chance),
-            (t, n) => t.CookieCHRewardstring(n.Whole(chance))
-        );
+        Raise(BallConstant.Cookie, chance, t => t.CookieCHRewardstring, Count);
 
     internal static Reward GoldenChances(int x2, int x3, int x5) =>
         Effect(
             e =>
             {
-                e.GoldBallDoubleChance = Max(e.GoldBallDoubleChance, x2);
-                e.GoldBallTrippleChance = Max(e.GoldBallTrippleChance, x3);
-                e.GoldBall5XGold = Max(e.GoldBall5XGold, x5);
+                BallConstant.GoldenTwice.Improve(e, x2);
+                BallConstant.GoldenThrice.Improve(e, x3);
+                BallConstant.GoldenFiveTimes.Improve(e, x5);
             },
             (t, _) => t.GoldenBallCHRewardstring
         );
 
     internal static Reward FootballBonus(float times) =>
-        Effect(
-            e => e.FootBallBucketIncrease = Max(e.FootBallBucketIncrease, times),
-            (t, n) => t.FootballCHRewardstring(n.General(times))
-        );
+        Raise(BallConstant.Football, times, t => t.FootballCHRewardstring, (n, v) => n.General(v));
 
     internal static Reward RingShare(float share) =>
-        Effect(
-            e => e.SpawnedRingGold = Max(e.SpawnedRingGold, share),
-            (t, n) => t.TinyRingCHRewardstring(n.Percent(share))
-        );
+        Raise(BallConstant.Ring, share, t => t.TinyRingCHRewardstring, Share);
 
     /// <summary>Changes no value: each new board asks whether the challenge is claimed.</summary>
     internal static Reward MoreGems() => new(_ => { }, (t, _) => t.PrestigeGemCHRewardstring);
 
     internal static Reward GhostBonus(float bonus) =>
-        Effect(
-            e => e.GhostBallGoldIncrease = Max(e.GhostBallGoldIncrease, bonus),
-            (t, n) => t.GhostballCHRewardstring(n.Percent(bonus))
-        );
+        Raise(BallConstant.Ghost, bonus, t => t.GhostballCHRewardstring, Share);
 
     internal static Reward StarPegs(int pegs) =>
-        Effect(
-            e => e.StarBallPegsHitNeeded = Min(e.StarBallPegsHitNeeded, pegs),
-            (t, n) => t.StarBallCHRewardstring(n.Whole(pegs))
-        );
+        Raise(BallConstant.StarPegs, pegs, t => t.StarBallCHRewardstring, Count);
 
     internal static Reward RainbowBonus(float bonus) =>
-        Effect(
-            e => e.RainbowBallGoldIncrease = Max(e.RainbowBallGoldIncrease, bonus),
-            (t, n) => t.RainbowBallCHRewardstring(n.Percent(bonus))
-        );
+        Raise(BallConstant.Rainbow, bonus, t => t.RainbowBallCHRewardstring, Share);
 
     internal static Reward SharpnelShare(float share) =>
-        Effect(
-            e => e.SmallSharpnelGold = Max(e.SmallSharpnelGold, share),
-            (t, n) => t.SharpnelBallCSRewardstring(n.Percent(share))
-        );
+        Raise(BallConstant.Sharpnel, share, t => t.SharpnelBallCSRewardstring, Share);
 
     internal static Reward AllBalls(params Reward[] rewards) =>
         new(s => Array.ForEach(rewards, reward => reward.Give(s)), (t, _) => t.GlitchyBallCHRewardstring);
 
     static Reward Effect(Action<BallEffects> improve, Func<ChallengeTexts, Numbers, string> describe) =>
         new(s => improve(s.Shop.Effects), describe);
+
+    /// <summary>Improves one ball constant, and states the amount in the reward's text.</summary>
+    static Reward Raise<T>(
+        BallConstant<T> constant,
+        T amount,
+        Func<ChallengeTexts, Func<string, string>> text,
+        Func<Numbers, T, string> shown
+    )
+        where T : INumber<T> => Effect(e => constant.Improve(e, amount), (t, n) => text(t)(shown(n, amount)));
+
+    static string Share(Numbers numbers, float share) => numbers.Percent(share);
+
+    static string Count(Numbers numbers, int count) => numbers.Whole(count);
 }

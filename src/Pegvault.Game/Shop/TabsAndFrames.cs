@@ -38,8 +38,12 @@ public sealed class TabsAndFrames(BallUpgrades shop, ShopFlags flags, UpgradePan
     /// <summary>Shows the first page without a sound, as the end of a Vaultrising does.</summary>
     public void ShowFirstBallPage() => flags.Page = ShopPage.Balls1;
 
-    /// <summary>Shows the page of the equipped kind, as at the start.</summary>
-    public void ShowEquippedPage() => flags.Page = EquippedPage ?? ShopPage.Balls1;
+    /// <summary>Shows the page of the equipped kind, as at the start, with one click as the pages are cleared.</summary>
+    public void ShowEquippedPage()
+    {
+        audio.ClickSound();
+        flags.Page = EquippedPage ?? ShopPage.Balls1;
+    }
 
     void Show(ShopPage page)
     {

@@ -72,20 +72,15 @@ public class ChallengeTests
     [Fact]
     public void Only_a_finished_challenge_can_be_claimed_and_only_once()
     {
-        var claims = 0;
-        Challenges.Claimed += _ => claims++;
         Challenges.CheckCompleted(0, int.MaxValue);
         Challenges.CheckCompleted(38, int.MaxValue);
         Challenges.Claim(8);
-        Assert.Equal(0, claims);
+        Assert.Equal((0, 0f), (game.State.Challenges.ChallengesCompleted, game.State.Prestige.PrestigeGoldIncrease));
 
         game.FinishAndClaim(8, 8);
 
         Assert.Equal([8], finished);
-        Assert.Equal(
-            (1, 1, 20f),
-            (claims, game.State.Challenges.ChallengesCompleted, game.State.Prestige.PrestigeGoldIncrease)
-        );
+        Assert.Equal((1, 20f), (game.State.Challenges.ChallengesCompleted, game.State.Prestige.PrestigeGoldIncrease));
         Assert.Equal([0], game.Unlocked);
     }
 

@@ -118,10 +118,7 @@ public class OfflineTests
     {
         clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(2), "East", "East");
         Launch().SetTime();
-        Assert.Matches(
-            @"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\+02:00$",
-            preferences.GetText(OfflineProgression.PreferenceKey)
-        );
+        Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\+02:00$", preferences.GetText(OfflineStamp.PreferenceKey));
         clock.Zone = TimeZoneInfo.Utc;
         clock.Now += Hour;
         Assert.Equal(60, (int)Launch().Waiting!.Away.TotalMinutes);
@@ -136,7 +133,7 @@ public class OfflineTests
     [InlineData("garbage")]
     public void A_stamp_that_does_not_parse_shows_the_panel_empty_and_pays_nothing(string stamp)
     {
-        preferences.Set(OfflineProgression.PreferenceKey, stamp);
+        preferences.Set(OfflineStamp.PreferenceKey, stamp);
         var offline = Launch();
         Assert.True(offline.IsShown);
         Assert.Null(offline.Waiting);

@@ -72,8 +72,15 @@ public class TranslationTests
     static IEnumerable<string> Faulty(Texts texts) =>
         TextCatalogue
             .Of(texts)
-            .Where(text => text.Value.Length == 0 || !Values(text.Value).SetEquals(Values(English[text.Key])))
+            .Where(text =>
+                text.Value.Length == 0
+                || !Values(text.Value).SetEquals(Values(English[text.Key]).Except(SpelledOut(texts, text.Key)))
+            )
             .Select(text => text.Key);
 
     static HashSet<string> Values(string text) => [.. TestStrings.Figures(text).Split(' ')];
+
+    /// <summary>The figures that a language writes as a word.</summary>
+    static IEnumerable<string> SpelledOut(Texts texts, string key) =>
+        texts == Language.French.Texts && key == "Tree.PrestigePointBucketAmount" ? ["1"] : [];
 }

@@ -35,7 +35,22 @@ close_other_window() {
 
 focus() { xdotool windowactivate --sync "$1" 2>/dev/null; }
 
-# Sound begins by LEAD seconds into the recording and goes on for RUN more. The recording starts before the first frame.
+# How many seconds into the recording the first frame was drawn. The log says how long after the process started that
+# was; the recording's length so far against the process's age says when the recording began. Call it while the game
+# runs.
+first_frame_in_recording() {
+  local ticks started uptime after rate size
+  ticks=$(getconf CLK_TCK)
+  started=$(awk '{ print $22 }' "/proc/$game_pid/stat")
+  read -r uptime _ </proc/uptime
+  size=$(stat -c %s "$recording")
+  rate=$(od -An -t u4 -j 28 -N 4 "$recording")
+  after=$(sed -nE 's/.*First frame after ([0-9]+) ms.*/\1/p' "$DATA/log.txt" | head -1)
+  awk -v ticks="$ticks" -v started="$started" -v uptime="$uptime" -v size="$size" -v rate="$rate" -v after="$after" \
+    'BEGIN { age = uptime - started / ticks; recorded = (size - 44) / rate; print after / 1000 - (age - recorded) }'
+}
+
+# Sound begins by LEAD seconds into the recording and goes on for RUN more.
 sounds_by() { levels | awk -v lead="$1" -v run="$2" '
   $2 > -70 { if (start == "") start = $1; if (start <= lead && $1 + 0.25 - start >= run) ok = 1; next }
   { start = "" }
@@ -65,6 +80,7 @@ echo '{"playedTutorial": true}' >"$XDG_DATA_HOME/other/Pegvault/save.json"
 record music
 given_save '{"playedTutorial": true}'
 ALSOFT_DRIVERS=wave ALSOFT_CONF=$XDG_DATA_HOME/alsoft.conf start_game
+first_frame=$(first_frame_in_recording)
 open_other_window
 focus "$window"
 sleep 2
@@ -74,7 +90,8 @@ focus "$window"
 sleep 3
 quit_game
 close_other_window
-expect "the music begins within two seconds of the first frame" sounds_by 2 1.5
+echo "the first frame was drawn $first_frame s into the recording"
+expect "the music begins within two seconds of the first frame" sounds_by "$(awk -v at="$first_frame" 'BEGIN { print at + 2 }')" 1.5
 expect "all falls silent while another window has the focus, and comes back" falls_silent_for 2
 
 record hits

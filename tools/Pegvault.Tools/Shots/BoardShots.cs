@@ -14,8 +14,9 @@ static class BoardShots
         new("board-cleared", ClearBonuses, Clear) { SettleSeconds = 0.3 },
         new("board-buffs", Rainbow, StartBuffs) { SettleSeconds = 0.5 },
         new("board-volley", Owning(1), Volley) { SettleSeconds = 0.75 },
-        new("board-kinds", null, EveryKind),
+        new("board-kinds", _ => { }, EveryKind),
         new("board-busy", EveryDropper, game => game.Wait(5)),
+        new("board-buckets", save => save.Prestige.LevelSelected = 10, game => game.Wait(4.3)),
         new(
             "board-charge",
             save => save.Levels.FullChargeAmount = 0.5f,
@@ -41,7 +42,7 @@ static class BoardShots
             ball.Layer = Pegvault.Game.Board.CollisionLayers.AutoDropped;
             ball.Place(new(-800 + i % 9 * 120, 360 - i / 9 * 110));
             (ball.Body.GravityScale, ball.Body.Velocity) = (0, Vector2.Zero);
-            ball.HitPurplePeg = i == BallTypes.Count - 1;
+            ball.HitPurplePeg = i == BallType.Count - 1;
         }
     }
 

@@ -64,7 +64,7 @@ public sealed record Shot(string Name, Action<GameData>? Save, Action<TestGame> 
     {
         var game = TestGame.Start(Save, host => host with { Fonts = Fonts, Phone = phone, Dev = Name == "dev" });
         game.Stage.View = new Viewport(size).View;
-        game.Scene.Core.Strings.ChooseLanguage(language);
+        ChooseLanguage(game, language, phone);
         game.Wait(0.2);
         Play(game);
         if (ComesBackAfter is { } away)
@@ -74,5 +74,17 @@ public sealed record Shot(string Name, Action<GameData>? Save, Action<TestGame> 
         }
         game.Wait(SettleSeconds);
         return game;
+    }
+
+    /// <summary>
+    /// As a player chooses it, by its flag, which the settings screen then marks. A phone has no flags and speaks only
+    /// English, but is drawn in every language to see that its layout holds.
+    /// </summary>
+    static void ChooseLanguage(TestGame game, Language language, bool phone)
+    {
+        if (phone)
+            game.Scene.Core.Strings.ChooseLanguage(language);
+        else if (language != game.Scene.Core.Strings.Language)
+            game.Scene.Core.General.SelectLanguage((int)language);
     }
 }

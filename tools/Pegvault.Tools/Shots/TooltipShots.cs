@@ -9,6 +9,11 @@ static class TooltipShots
     public static IReadOnlyList<Shot> All { get; } =
     [
         new("level-tooltip", ThreeLevels, game => HoverLevel(game, 3)) { ExistsOn = phone => !phone },
+        // The last level has the longest line of buckets.
+        new("level-tooltip-last", AllLevels, game => HoverLevel(game, LevelTable.Count))
+        {
+            ExistsOn = phone => !phone,
+        },
         new("upgrade-tooltip", Bomb, game => game.Hover(game.Scene.ShopColumn.GoldenPegs))
         {
             ExistsOn = phone => !phone,
@@ -65,6 +70,13 @@ static class TooltipShots
         save.Prestige.PrestigePoints = 120;
         foreach (var node in new[] { NodeId.Root, NodeId.Level(2), NodeId.Level(3) })
             save.Prestige.SetBought(node);
+    }
+
+    static void AllLevels(GameData save)
+    {
+        ThreeLevels(save);
+        foreach (var level in LevelTable.All.Skip(3))
+            save.Prestige.SetBought(NodeId.Level(level.Number));
     }
 
     static void HoverLevel(TestGame game, int level)

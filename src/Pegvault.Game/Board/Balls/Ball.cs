@@ -24,7 +24,7 @@ public sealed class Ball : Node, IPooled
         var row = type.Row();
         Body = world.CreateBody(row.Radius);
         (Body.Bounce, Body.GravityScale) = (row.Bounce, row.GravityScale);
-        if (type == BallType.Ghost)
+        if (type.Kind == BallKind.Ghost)
             Body.IgnoredLayers = GhostPasses;
         // A copy that has never flown counts as dropped, so that a bomb ball has its gold on its first flight too.
         Body.Layer = CollisionLayers.AutoDropped;
@@ -43,7 +43,7 @@ public sealed class Ball : Node, IPooled
     }
 
     public BallType Type { get; }
-    public BallKind? Kind => Type.Kind();
+    public BallKind? Kind => Type.Kind;
     public Body Body { get; }
 
     /// <summary>Where the ball came from: a shot, a drop, a volley or a bomb peg's copy.</summary>
@@ -77,9 +77,6 @@ public sealed class Ball : Node, IPooled
     public float BasketBallIncrase { get; set; }
     public int RainbowPegsHit { get; set; }
     public int BouncyBallPegHit { get; set; }
-    public int PrestigePoints { get; set; }
-    public float TextSpawnChance { get; set; }
-    public Vector2 RedPegPos { get; set; }
 
     /// <summary>The ticks since the watch that nudges stuck balls on last looked at this one.</summary>
     internal int StillTicks { get; set; }

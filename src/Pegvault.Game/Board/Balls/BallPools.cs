@@ -27,7 +27,7 @@ public sealed class BallPools
     /// <summary>The balls in play, in no lasting order.</summary>
     public IReadOnlyList<Ball> Live => live;
 
-    public Pool<Ball> Of(BallType type) => pools[(int)type - 1];
+    public Pool<Ball> Of(BallType type) => pools[type.Index];
 
     /// <summary>A ball of the type, set up for a new flight. The taker then gives it its layer and its place.</summary>
     public Ball Take(BallType type)

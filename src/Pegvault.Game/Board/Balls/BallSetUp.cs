@@ -22,22 +22,22 @@ public sealed class BallSetUp(
 
     public void EnterPlay(Ball ball)
     {
-        var type = ball.Type;
+        var kind = ball.Kind;
         ball.EnteredAt = clock.Now;
         (ball.SpawnText, ball.HitBombPeg, ball.HitPurplePeg) = (false, false, false);
         (ball.TinyRingBallCount, ball.GoldenBallIncrease) = (0, 0);
-        if (type == BallType.Glitchy)
+        if (kind == BallKind.Glitchy)
             (ball.TinyGlitchyBallCount, ball.GlitchyBallIncrease, ball.GlitchyHitPegFirstTime) = (0, 0, false);
-        if (type == BallType.Basket)
+        if (kind == BallKind.Basket)
             ball.BasketBallIncrase = 0;
-        if (type is BallType.Rainbow or BallType.Glitchy)
+        if (kind is BallKind.Rainbow or BallKind.Glitchy)
             ball.RainbowPegsHit = 0;
         (ball.HitBucket, ball.HitPit, ball.HitPegWithBomb) = (false, false, false);
 
-        if (type.IsTiny())
+        if (ball.Type.Tiny is { } tiny)
         {
             ball.Body.AddImpulse(dice.Direction() * InitialForce);
-            CountSmallBall(type);
+            CountSmallBall(tiny);
         }
         SetGold(ball);
 
@@ -46,7 +46,7 @@ public sealed class BallSetUp(
             board.EnhancedStartCount--;
             ball.HitPurplePeg = true;
         }
-        ball.SpawnText = density.ShowsGoldOf(type);
+        ball.SpawnText = density.ShowsGoldOf(ball.Type);
     }
 
     public void SetBasketBallGold(Ball ball) =>
@@ -57,62 +57,68 @@ public sealed class BallSetUp(
 
     void SetGold(Ball ball)
     {
-        var effects = shop.Effects;
-        switch (ball.Type)
+        if (ball.Type.Tiny is { } tiny)
         {
-            case BallType.Basket:
+            ball.BallPoints = TinyGold(tiny);
+            return;
+        }
+        var kind = ball.Kind!.Value;
+        switch (kind)
+        {
+            case BallKind.Basket:
                 SetBasketBallGold(ball);
                 break;
-            case BallType.Glitchy:
+            case BallKind.Glitchy:
                 SetGlitchyBallGold(ball);
                 board.GhostBallsOnScreen++;
                 break;
-            case BallType.Ghost:
-                ball.BallPoints = shop[BallKind.Ghost].Gold;
+            case BallKind.Ghost:
+                ball.BallPoints = shop[kind].Gold;
                 board.GhostBallsOnScreen++;
                 if (challenges.IsOpen(ChallengeGroup.GhostsOnScreen))
                     challenges.CheckCompleted(ChallengeGroup.GhostsOnScreen.First, board.GhostBallsOnScreen);
                 break;
-            case BallType.Bomb:
+            case BallKind.Bomb:
                 // A bomb ball that never flew as one of the origins keeps what it had.
                 if (CollisionLayers.IsOrigin(ball.Layer))
-                    ball.BallPoints = shop[BallKind.Bomb].Gold;
-                break;
-            case BallType.Tiny:
-                ball.BallPoints = shop[BallKind.Bomb].Gold * effects.TinyBallPercent;
-                break;
-            case BallType.TinySharpnel:
-                ball.BallPoints = shop[BallKind.Sharpnel].Gold * effects.SmallSharpnelGold;
-                break;
-            case BallType.TinyRing:
-                ball.BallPoints = shop[BallKind.Zonic].Gold * effects.SpawnedRingGold;
-                break;
-            case BallType.TinyGlitchy:
-                ball.BallPoints = shop[BallKind.Glitchy].Gold * effects.TinyBallPercent;
+                    ball.BallPoints = shop[kind].Gold;
                 break;
             default:
-                ball.BallPoints = shop[ball.Kind!.Value].Gold;
+                ball.BallPoints = shop[kind].Gold;
                 break;
         }
     }
 
-    void CountSmallBall(BallType type)
+    /// <summary>A share of the gold of the kind that made the tiny ball.</summary>
+    double TinyGold(TinyKind tiny)
     {
-        switch (type)
+        var effects = shop.Effects;
+        return tiny switch
         {
-            case BallType.Tiny when challenges.IsOpen(ChallengeGroup.TinyBalls):
+            TinyKind.Bomb => shop[BallKind.Bomb].Gold * effects.TinyBallPercent,
+            TinyKind.Sharpnel => shop[BallKind.Sharpnel].Gold * effects.SmallSharpnelGold,
+            TinyKind.Ring => shop[BallKind.Zonic].Gold * effects.SpawnedRingGold,
+            _ => shop[BallKind.Glitchy].Gold * effects.TinyBallPercent,
+        };
+    }
+
+    void CountSmallBall(TinyKind tiny)
+    {
+        switch (tiny)
+        {
+            case TinyKind.Bomb when challenges.IsOpen(ChallengeGroup.TinyBalls):
                 counters.TinyBallsCount++;
                 challenges.Report(ChallengeGroup.TinyBalls);
                 break;
-            case BallType.TinyRing when challenges.IsOpen(ChallengeGroup.TinyRingBalls):
+            case TinyKind.Ring when challenges.IsOpen(ChallengeGroup.TinyRingBalls):
                 counters.TinyRingBallsCount++;
                 challenges.Report(ChallengeGroup.TinyRingBalls);
                 break;
-            case BallType.TinyGlitchy:
+            case TinyKind.Glitchy:
                 counters.TinyGlitchyBallsSpawned++;
                 challenges.Report(ChallengeGroup.TinyGlitchyBalls);
                 break;
-            case BallType.TinySharpnel:
+            case TinyKind.Sharpnel:
                 counters.TinySharpnelCount++;
                 challenges.Report(ChallengeGroup.TinySharpnelBalls);
                 break;

@@ -2,37 +2,43 @@ using Pegvault.Game.State;
 
 namespace Pegvault.Game.Board.Balls;
 
-/// <summary>Every kind of ball on the board: the 22 that can be owned, then the four small ones that others make.</summary>
-public enum BallType
+/// <summary>The small kinds that others make and nobody owns, each named after the kind that makes it.</summary>
+public enum TinyKind
 {
-    Regular = 1,
-    Red,
-    Rock,
-    Bomb,
-    Aqua,
-    Mud,
-    Basket,
-    Plum,
-    Sticky,
-    Candy,
-    Cookie,
-    Lime,
-    Golden,
-    Football,
-    Sharpnel,
-    Zonic,
-    Apricot,
-    Floxie,
-    Ghost,
-    Star,
-    Rainbow,
-    Glitchy,
-
     /// <summary>One of the four that a bomb ball bursts into.</summary>
-    Tiny,
-    TinySharpnel,
-    TinyRing,
-    TinyGlitchy,
+    Bomb = 1,
+    Sharpnel,
+    Ring,
+    Glitchy,
+}
+
+/// <summary>Any kind of ball on the board: one of the kinds that can be owned, or a tiny kind.</summary>
+public readonly record struct BallType
+{
+    public const int TinyKinds = 4;
+    public const int Count = BallKinds.Count + TinyKinds;
+
+    // 1 to 22 the owned kinds by their numbers, then the tiny kinds.
+    readonly int number;
+
+    BallType(int number) => this.number = number;
+
+    /// <summary>The owned kind, or null for a tiny one.</summary>
+    public BallKind? Kind => number is >= 1 and <= BallKinds.Count ? (BallKind)number : null;
+
+    /// <summary>The tiny kind, or null for an owned one.</summary>
+    public TinyKind? Tiny => number > BallKinds.Count ? (TinyKind)(number - BallKinds.Count) : null;
+
+    public bool IsTiny => number > BallKinds.Count;
+
+    /// <summary>The type's place in a table of all of them, from 0.</summary>
+    public int Index => number - 1;
+
+    public static implicit operator BallType(BallKind kind) => new((int)kind);
+
+    public static implicit operator BallType(TinyKind tiny) => new(BallKinds.Count + (int)tiny);
+
+    public override string ToString() => Tiny is { } tiny ? $"Tiny{tiny}" : $"{Kind}";
 }
 
 /// <param name="Radius">In canvas pixels.</param>
@@ -49,8 +55,6 @@ public sealed record BallTypeRow(
 
 public static class BallTypes
 {
-    public const int Count = 26;
-
     // The regular ball, whose scale is 0.4, is 26 px across; the others are in proportion to their scales.
     const float RadiusPerScale = 32.5f;
     const int BallPoolSize = 50;
@@ -61,22 +65,16 @@ public static class BallTypes
     static readonly BallTypeRow[] Rows =
     [
         .. BallKinds.All.Select(kind => Owned(kind)),
-        new(BallType.Tiny, "balls/tiny", 8, Restitution(Bounce.Mid), 1, BallPoolSize),
-        new(BallType.TinySharpnel, "balls/tiny-sharpnel", 9, Restitution(Bounce.Low), 1, BallPoolSize),
-        new(BallType.TinyRing, "balls/tiny-ring", 8, Restitution(Bounce.Mid), 1, BallPoolSize),
-        new(BallType.TinyGlitchy, "balls/tiny-glitchy", 7.5f, Restitution(Bounce.High), 1, BallPoolSize),
+        new(TinyKind.Bomb, "balls/tiny", 8, Restitution(Bounce.Mid), 1, BallPoolSize),
+        new(TinyKind.Sharpnel, "balls/tiny-sharpnel", 9, Restitution(Bounce.Low), 1, BallPoolSize),
+        new(TinyKind.Ring, "balls/tiny-ring", 8, Restitution(Bounce.Mid), 1, BallPoolSize),
+        new(TinyKind.Glitchy, "balls/tiny-glitchy", 7.5f, Restitution(Bounce.High), 1, BallPoolSize),
     ];
 
-    public static IReadOnlyList<BallType> All { get; } = Enum.GetValues<BallType>();
+    /// <summary>The owned kinds in their order, then the tiny kinds.</summary>
+    public static IReadOnlyList<BallType> All { get; } = [.. Rows.Select(row => row.Type)];
 
-    public static BallTypeRow Row(this BallType type) => Rows[(int)type - 1];
-
-    public static BallType Of(BallKind kind) => (BallType)(int)kind;
-
-    /// <summary>The owned kind, or null for the four small ones.</summary>
-    public static BallKind? Kind(this BallType type) => type <= BallType.Glitchy ? (BallKind)(int)type : null;
-
-    public static bool IsTiny(this BallType type) => type >= BallType.Tiny;
+    public static BallTypeRow Row(this BallType type) => Rows[type.Index];
 
     /// <summary>How each bounce class comes off a peg.</summary>
     public static float Restitution(Bounce bounce) =>
@@ -92,7 +90,7 @@ public static class BallTypes
     {
         var row = kind.Row();
         return new(
-            (BallType)(int)kind,
+            kind,
             row.Sprite,
             row.Scale * RadiusPerScale,
             Restitution(row.Bounce),

@@ -1,7 +1,6 @@
 using Pegvault.Game.Board.Scoring;
 using Pegvault.Game.Goals;
 using Pegvault.Game.State;
-using Pegvault.Platform;
 using Pegvault.Platform.Physics;
 using static Pegvault.Game.Board.CollisionLayers;
 
@@ -17,12 +16,9 @@ public sealed class EndOfFlight(
     KindEffects effects,
     PointsMechanics scoring,
     PopUps popUps,
-    Challenges challenges,
-    Dice dice
+    Challenges challenges
 )
 {
-    const float MostlyGreen = 43;
-    const float QuietSkipChance = 25;
     const int TinyBallsPerBomb = 4;
 
     /// <summary>A trigger that the ball's collider has entered.</summary>
@@ -50,15 +46,15 @@ public sealed class EndOfFlight(
 
     void InBucket(Ball ball, Vector2 bucket)
     {
-        if (ball.Type == BallType.Football)
+        if (ball.Kind == BallKind.Football)
         {
             state.Challenges.FootballBucketCount++;
             challenges.Report(ChallengeGroup.FootballBuckets);
         }
         if (ball.HitBucket)
             return;
-        var isFootball = ball.Type is BallType.Football or BallType.Glitchy;
-        if (!isFootball && ball.Type == BallType.Golden)
+        var isFootball = ball.Kind is BallKind.Football or BallKind.Glitchy;
+        if (!isFootball && ball.Kind == BallKind.Golden)
             effects.SetBallGoldChance(ball);
         var m = (float)ball.GoldenBallIncrease;
         if (ball.HitPurplePeg)
@@ -66,16 +62,13 @@ public sealed class EndOfFlight(
         scoring.SetBucket(ball.BallPoints, bucket, ball.Layer, m, isFootball, ball.SpawnText);
         ball.HitBucket = true;
         if (ball.HitPurplePeg)
-            EnhancedBonus(ball, bucket);
+            EnhancedBonus(bucket);
     }
 
-    void EnhancedBonus(Ball ball, Vector2 bucket)
+    void EnhancedBonus(Vector2 bucket)
     {
-        var skip = state.Balls.TextSpawnChance;
-        var c = state.Stats.GreenPegChance > MostlyGreen && skip < QuietSkipChance ? 0 : skip;
-        ball.TextSpawnChance = c;
         var rush = state.Buffs[Buff.PrestigeRush];
-        if (dice.Range(0f, 100f) > c)
+        if (popUps.MayShow())
             popUps.PrestigeInBucket(rush ? "+3" : "+1", bucket);
         // Kept out of the statistics, as it always was.
         state.Prestige.AddPrestigePoints(rush ? 3 : 1);
@@ -87,17 +80,17 @@ public sealed class EndOfFlight(
         var board = state.Board;
         switch (ball.Type)
         {
-            case BallType.Bomb:
+            case { Kind: BallKind.Bomb }:
                 BombPayBack(ball, TinyBallsPerBomb);
                 break;
-            case BallType.Tiny:
+            case { Tiny: TinyKind.Bomb }:
                 BombPayBack(ball, 1);
                 break;
-            case BallType.Ghost:
+            case { Kind: BallKind.Ghost }:
                 board.GhostBallsOnScreen--;
                 PayBack(ball);
                 break;
-            case BallType.Rainbow:
+            case { Kind: BallKind.Rainbow }:
                 board.TotalRainbowBallHitPegs -= ball.RainbowPegsHit;
                 ball.RainbowPegsHit = 0;
                 PayBack(ball);
@@ -105,17 +98,17 @@ public sealed class EndOfFlight(
                 shop.TotalRainbowBallIncrease = shop.Effects.RainbowBallGoldIncrease * board.TotalRainbowBallHitPegs;
                 challenges.Report(ChallengeGroup.RainbowBonus);
                 break;
-            case BallType.Glitchy:
+            case { Kind: BallKind.Glitchy }:
                 board.GhostBallsOnScreen--;
                 board.TotalRainbowBallHitPegs -= ball.RainbowPegsHit;
                 ball.RainbowPegsHit = 0;
                 PayBack(ball);
                 break;
-            case BallType.Red:
+            case { Kind: BallKind.Red }:
                 PayBack(ball);
                 ball.BouncyBallPegHit = 0;
                 break;
-            case < BallType.Tiny:
+            case { IsTiny: false }:
                 PayBack(ball);
                 break;
         }

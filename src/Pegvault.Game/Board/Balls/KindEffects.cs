@@ -44,7 +44,7 @@ public sealed class KindEffects(
 
     public void OnContact(Ball ball, Collider other)
     {
-        var type = ball.Type;
+        var kind = ball.Kind;
         var peg = IsPeg(other.Layer);
         if (other.Layer == GreenPeg)
             hitSounds.HitGreenPegSound();
@@ -55,38 +55,42 @@ public sealed class KindEffects(
             if (Prestige.Has(Perks.PurplePegNextBall))
                 state.Board.EnhancedStartCount++;
         }
-        if (type == BallType.Glitchy)
+        if (kind == BallKind.Glitchy)
             Glitchy(ball, other, peg);
-        if (type == BallType.Rainbow && peg)
+        if (kind == BallKind.Rainbow && peg)
         {
             ball.RainbowPegsHit++;
             state.Board.TotalRainbowBallHitPegs++;
+            // The bonus that the shop works out each frame, brought up to this hit, so that the hit that reaches the
+            // target is the one that finishes the challenge.
+            state.Balls.TotalRainbowBallIncrease =
+                Effects.RainbowBallGoldIncrease * state.Board.TotalRainbowBallHitPegs;
             challenges.Report(ChallengeGroup.RainbowBonus);
         }
-        if (type == BallType.Star && peg)
+        if (kind == BallKind.Star && peg)
             StarHit();
-        if (type == BallType.Zonic && other.Layer == Solid)
+        if (kind == BallKind.Zonic && other.Layer == Solid)
             if (dice.Chance(Effects.RingBallSpawnChance) && ball.TinyRingBallCount < MaxTinyRingBalls)
             {
                 ball.TinyRingBallCount++;
-                SpawnNear(ball, BallType.TinyRing);
+                SpawnNear(ball, TinyKind.Ring);
             }
-        if (type == BallType.Sharpnel)
+        if (kind == BallKind.Sharpnel)
         {
             var (a, b) = (dice.Range(0, 100), dice.Range(0, 100));
             if (peg && a < Effects.SharpnelChance1)
-                SpawnNear(ball, BallType.TinySharpnel);
+                SpawnNear(ball, TinyKind.Sharpnel);
             if (!peg && other.Layer == Solid && b < Effects.SharpnelChance2)
-                SpawnNear(ball, BallType.TinySharpnel);
+                SpawnNear(ball, TinyKind.Sharpnel);
         }
-        if (type == BallType.Basket && peg)
+        if (kind == BallKind.Basket && peg)
         {
             ball.BasketBallIncrase += Effects.BasketBallBonus;
             setUp.SetBasketBallGold(ball);
             state.Challenges.BasketBallPegHitCount++;
             challenges.Report(ChallengeGroup.BasketBallHits);
         }
-        if (type == BallType.Bomb && peg && !ball.HitPegWithBomb)
+        if (kind == BallKind.Bomb && peg && !ball.HitPegWithBomb)
             Explode(ball);
         if (other.Layer == GoldPeg)
             GoldenPeg(ball, other.Position);
@@ -94,13 +98,12 @@ public sealed class KindEffects(
             PrestigePegHit(ball, other.Position);
         if (other.Layer == RedPeg)
         {
-            ball.RedPegPos = other.Position;
-            ball.Start(HitRedPeg(ball, ball.RedPegPos));
+            ball.Start(HitRedPeg(ball, other.Position));
             hitSounds.HitRedPeg();
         }
-        if (Prestige.Has(Perks.BombPegs) && !type.IsTiny() && other.Layer == BombPeg && !ball.HitBombPeg)
+        if (Prestige.Has(Perks.BombPegs) && !ball.Type.IsTiny && other.Layer == BombPeg && !ball.HitBombPeg)
             BombPegCopies(ball, other.Position);
-        if (type == BallType.Red && peg)
+        if (kind == BallKind.Red && peg)
         {
             ball.BouncyBallPegHit++;
             if (state.Challenges.RedBallBounceCount < ball.BouncyBallPegHit)
@@ -158,7 +161,7 @@ public sealed class KindEffects(
     void SpawnTinyGlitchy(Ball ball)
     {
         ball.TinyGlitchyBallCount++;
-        var tiny = pools.Take(BallType.TinyGlitchy);
+        var tiny = pools.Take(TinyKind.Glitchy);
         tiny.Layer = ball.Layer == PlayerShot ? PlayerShot : AutoDropped;
         tiny.Place(ball.WorldPosition);
     }
@@ -186,7 +189,7 @@ public sealed class KindEffects(
     {
         ball.HitPegWithBomb = true;
         for (var i = 0; i < 4; i++)
-            SpawnNear(ball, BallType.Tiny);
+            SpawnNear(ball, TinyKind.Bomb);
         ball.Explode(ball.Stage?.Scheduler.Now ?? 0);
         effects.Explosion(ball.WorldPosition);
         audio.BombSound();
@@ -202,7 +205,7 @@ public sealed class KindEffects(
     void GoldenPeg(Ball ball, Vector2 at)
     {
         var part = 0f;
-        if (ball.Type is BallType.Sticky or BallType.Glitchy)
+        if (ball.Kind is BallKind.Sticky or BallKind.Glitchy)
         {
             if (dice.Range(0, 100) < Effects.StickyBallDoubleGoldChance)
             {
@@ -211,7 +214,7 @@ public sealed class KindEffects(
                 challenges.Report(ChallengeGroup.EggDoubles);
             }
         }
-        else if (ball.Type == BallType.Golden)
+        else if (ball.Kind == BallKind.Golden)
         {
             SetBallGoldChance(ball);
             part = ball.GoldenBallIncrease;
@@ -223,11 +226,10 @@ public sealed class KindEffects(
     void PrestigePegHit(Ball ball, Vector2 at)
     {
         var p = Prestige.PrestigePointsIncrease + (ball.Layer == PlayerShot ? Prestige.ExtraPrestigePoints : 0);
-        ball.PrestigePoints = p;
         hitSounds.HitPrestigePeg();
-        var isCookie = ball.Type == BallType.Cookie;
+        var isCookie = ball.Kind == BallKind.Cookie;
         scoring.HitPrestigePeg(p, at, isCookie, false, ball.HitPurplePeg);
-        if (ball.Type == BallType.Glitchy)
+        if (ball.Kind == BallKind.Glitchy)
             scoring.HitPrestigePeg(p, at, true, false, ball.HitPurplePeg);
     }
 
@@ -254,10 +256,10 @@ public sealed class KindEffects(
         {
             var copy = pools.Take(ball.Type);
             copy.Place(at);
-            copy.Layer = ball.Type switch
+            copy.Layer = ball.Kind switch
             {
-                BallType.Floxie => FloxieCopy,
-                BallType.Glitchy => GlitchyCopy,
+                BallKind.Floxie => FloxieCopy,
+                BallKind.Glitchy => GlitchyCopy,
                 _ => ball.Layer == PlayerShot ? Volley : AutoDropped,
             };
             copy.Body.AddImpulse(BoardPhysics.RandomDirection(dice) * BombPegForce);

@@ -23,6 +23,9 @@ public sealed class Bucket : Node
     const float GlowHoldSeconds = 0.25f;
     const float Margin = 24;
 
+    // The side walls' pictures stand from the middle of the bucket to just above its rim.
+    const float PostCentre = 23;
+
     static readonly Rgba[] GlowTints =
     [
         Rgba.Hex(0xFFE27A),
@@ -33,6 +36,8 @@ public sealed class Bucket : Node
     ];
 
     readonly Image[] glows;
+    readonly WallPost leftPost;
+    readonly WallPost rightPost;
     readonly float period;
     readonly float phase;
     float time;
@@ -65,6 +70,8 @@ public sealed class Bucket : Node
             ),
         ];
         Add(new Image { Sprite = SpriteOf(id), Size = new(Width, ArtHeight) });
+        leftPost = Add(new WallPost(new(WallInset - Width / 2, PostCentre)));
+        rightPost = Add(new WallPost(new(Width / 2 - WallInset, PostCentre)));
         Opening = world.CreateCapsule(new(Width / 2 - WallInset - OpeningRadius, 0), OpeningRadius);
         (Opening.IsTrigger, Opening.Layer, Opening.Owner) = (true, CollisionLayers.Bucket, this);
         LeftWall = Wall(world, rim);
@@ -101,7 +108,9 @@ public sealed class Bucket : Node
     {
         Shown = shown;
         Opening.Enabled = shown;
-        RaiseWalls();
+        StandWalls();
+        leftPost.Jump(!LeftWallDown);
+        rightPost.Jump(!RightWallDown);
         if (!shown)
             foreach (var glow in glows)
                 glow.Alpha = 0;
@@ -118,15 +127,25 @@ public sealed class Bucket : Node
         RightWall.MoveTo(Position + new Vector2(Width / 2 - WallInset, WallRadius));
     }
 
-    /// <summary>Stands the side walls up or takes them down, as the neighbours have it now.</summary>
+    /// <summary>Stands the side walls up or takes them down, as the neighbours have it now; their pictures follow.</summary>
     public void RaiseWalls()
+    {
+        StandWalls();
+        leftPost.Follow(!LeftWallDown, Scheduler.TickSeconds);
+        rightPost.Follow(!RightWallDown, Scheduler.TickSeconds);
+    }
+
+    /// <summary>Whether the picture of a side wall is standing, or on its way up.</summary>
+    public bool ShowsWall(bool right) => (right ? rightPost : leftPost).Alpha > 0;
+
+    /// <summary>Lights one of the glows, never the same as the last.</summary>
+    public void Glow(int number) => Start(BucketGlow(glows[number - 1]));
+
+    void StandWalls()
     {
         LeftWall.Enabled = Shown && !LeftWallDown;
         RightWall.Enabled = Shown && !RightWallDown;
     }
-
-    /// <summary>Lights one of the glows, never the same as the last.</summary>
-    public void Glow(int number) => Start(BucketGlow(glows[number - 1]));
 
     void Place(float x)
     {

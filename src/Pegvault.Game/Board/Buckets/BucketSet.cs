@@ -16,8 +16,6 @@ namespace Pegvault.Game.Board.Buckets;
 public sealed class BucketSet
 {
     const int GlowCount = 5;
-    const float MostlyGreen = 43;
-    const float QuietSkipChance = 25;
 
     // Each bucket glides at its own pace, so that they pass one another.
     static readonly (float Period, float Phase)[] Glides =
@@ -101,12 +99,8 @@ public sealed class BucketSet
 
     void OnePrestigePoint(Bucket bucket)
     {
-        var skip =
-            state.Stats.GreenPegChance > MostlyGreen && state.Balls.TextSpawnChance < QuietSkipChance
-                ? 0
-                : state.Balls.TextSpawnChance;
         var rush = state.Buffs[Buff.PrestigeRush];
-        if (dice.Range(0f, 100f) > skip)
+        if (popUps.MayShow())
             popUps.PrestigeInBucket(rush ? "+3" : "+1", bucket.Position);
         var award = rush ? 3 : 1;
         state.Prestige.AddPrestigePoints(award);

@@ -17,11 +17,11 @@ public sealed class GemPool
     const int GemPoolSize = 15;
     const int CoinPoolSize = 20;
 
-    // Whole numbers, the upper bounds excluded.
+    // Whole numbers. Across, the right bound is never drawn; up and down, the low one is never drawn.
     const int LeftMost = -887;
     const int RightBound = 263;
-    const int Lowest = -400;
-    const int HighBound = 198;
+    const int LowBound = -400;
+    const int Highest = 198;
     const int MostTries = 50;
 
     readonly Pool<PrestigeGem> gems;
@@ -75,7 +75,7 @@ public sealed class GemPool
         // It moves as often as it takes to leave the solid parts of the board.
         for (var tries = 0; tries < MostTries; tries++)
         {
-            gem.Place(new(dice.Range(LeftMost, RightBound), dice.Range(Lowest, HighBound)));
+            gem.Place(new(dice.Range(LeftMost, RightBound), dice.Range(LowBound + 1, Highest + 1)));
             if (!solids().Any(solid => solid.Enabled && solid.Overlaps(gem.Position, gem.Collider.Radius)))
                 break;
         }

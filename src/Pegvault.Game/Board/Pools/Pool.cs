@@ -56,8 +56,6 @@ public sealed class Pool<T>
         item.OnReturned();
     }
 
-    public bool IsWaiting(T item) => inQueue.Contains(item);
-
     T Make()
     {
         Made++;

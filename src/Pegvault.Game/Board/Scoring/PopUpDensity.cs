@@ -37,7 +37,7 @@ public sealed class PopUpDensity
         {
             None => false,
             All => true,
-            _ => type.Kind() is { } kind && SpawnBallText(kind),
+            _ => type.Kind is { } kind && SpawnBallText(kind),
         };
 
     /// <summary>The slider has moved, or the game starts: stores the setting and chooses the kinds again.</summary>

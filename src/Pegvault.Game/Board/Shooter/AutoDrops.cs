@@ -57,7 +57,7 @@ public sealed class AutoDrops(GameState state, BallPools pools, Scheduler clock,
     /// <summary>One more ball of a kind dropped from above, as the star ball's tenth peg asks for.</summary>
     public void DropExtra(BallKind kind)
     {
-        var ball = pools.Take(BallTypes.Of(kind));
+        var ball = pools.Take(kind);
         ball.Layer = CollisionLayers.AutoDropped;
         SetRandomDropPos(ball);
     }
@@ -69,7 +69,7 @@ public sealed class AutoDrops(GameState state, BallPools pools, Scheduler clock,
             yield return Wait.Seconds(state.Balls[kind].AutoDropTime);
             if (state.Balls[kind].IsAutoTurnedOff)
                 continue;
-            var ball = pools.Take(BallTypes.Of(kind));
+            var ball = pools.Take(kind);
             ball.Layer = CollisionLayers.AutoDropped;
             SetRandomDropPos(ball, kind == BallKind.Ghost ? GhostDropHeight : DropHeight);
         }

@@ -122,7 +122,7 @@ public sealed class MainShooter
         hitSounds.HitMainShooter();
         for (var n = 1; n <= state.Prestige.TotalBallShots; n++)
         {
-            var ball = pools.Take(BallTypes.Of(kind));
+            var ball = pools.Take(kind);
             ball.Layer = CollisionLayers.PlayerShot;
             ShootABallTesting(ball, n);
         }
@@ -158,7 +158,7 @@ public sealed class MainShooter
         var kind = (BallKind)(dice.Range(0, owned) + 1);
         for (var i = 1; i <= state.Prestige.TotalBallShots; i++)
         {
-            var ball = pools.Take(BallTypes.Of(kind));
+            var ball = pools.Take(kind);
             ball.Layer = CollisionLayers.Volley;
             ShootABallTesting(ball, i);
         }

@@ -56,11 +56,11 @@ public static class ShopFormatters
             : $"{s.Numbers.Whole(ball.TotalBalls)} {s.Shop.MaxString2}";
 
         /// <summary>A board multiplier and what a level adds to it: "1X(+0.02X)", "1.02X(+0.02X)".</summary>
-        public string Multiplier(float increase, float scale)
-        {
-            var times = increase % 1 == 0 ? s.Numbers.F0(increase) : s.Numbers.F2(increase);
-            return $"<color=yellow>{times}X(+{s.Numbers.General(scale)}X)";
-        }
+        public string Multiplier(float increase, float scale) =>
+            $"<color=yellow>{s.Times(increase)}X(+{s.Numbers.General(scale)}X)";
+
+        /// <summary>A board multiplier as its button and its tooltip write it: two decimals with a fraction, else none.</summary>
+        public string Times(float increase) => increase % 1 == 0 ? s.Numbers.F0(increase) : s.Numbers.F2(increase);
 
         /// <summary>A Max count, "X0" included.</summary>
         public string MaxCount(int count) => "X" + s.Numbers.Whole(count);

@@ -101,7 +101,7 @@ static class French
             AquaBallDesString = "*Les billes aqua fonctionnent comme les billes normales\u00A0!",
             MudBallDesString = "*Les billes de boue fonctionnent comme les billes normales\u00A0!",
             BasketBallDesString = percent =>
-                $"*Chaque fois qu'un ballon de basket touche un pion, son or augmente de +{percent}\u00A0%. "
+                $"*<size=10.3>Chaque fois qu'un ballon de basket touche un pion, son or augmente de +{percent}\u00A0%. "
                 + "Ce bonus s'annule quand il atterrit dans le seau ou la fosse. "
                 + "Le bonus d'or s'applique après toutes les autres hausses d'or.",
             PlumBallDesString = "*Les billes prune fonctionnent comme les billes normales\u00A0!",
@@ -113,17 +113,17 @@ static class French
                 + "2X points de prestige.",
             LimeBallDesString = "*Les billes citron vert fonctionnent comme les billes normales\u00A0!",
             GoldBallDesString = (chance2X, chance3X, chance5X) =>
-                "*Les billes dorées peuvent rapporter plus d'or en touchant des pions dorés\u00A0!\n\n"
+                "*<size=11>Les billes dorées peuvent rapporter plus d'or en touchant des pions dorés\u00A0!\n\n"
                 + $"*{chance2X}\u00A0% de chance d'obtenir le double d'or.\n\n*{chance3X}\u00A0% de chance d'obtenir le triple d'or."
                 + $"\n\n*{chance5X}\u00A0% de chance d'obtenir 5X d'or.",
             FootBallDesString = times =>
                 $"*Les ballons de foot rapportent {times}X d'or en bonus quand ils atterrissent dans le seau.",
             SharpnelBallDesString = (pegChance, otherChance, share) =>
-                $"*Les billes shrapnel ont {pegChance}\u00A0% de chance de faire apparaître une mini-bille shrapnel à "
+                $"*<size=10.5>Les billes shrapnel ont {pegChance}\u00A0% de chance de faire apparaître une mini-bille shrapnel à "
                 + $"chaque pion touché, et {otherChance}\u00A0% de chance quand elles heurtent autre chose qu'un pion."
                 + $"\n\n*Les mini-billes shrapnel rapportent {share}\u00A0% de l'or de la bille shrapnel.",
             RingBallDesString = (chance, share) =>
-                $"*Les billes anneau ont {chance}\u00A0% de chance de faire apparaître une autre bille anneau quand elles "
+                $"*<size=11>Les billes anneau ont {chance}\u00A0% de chance de faire apparaître une autre bille anneau quand elles "
                 + $"heurtent autre chose qu'un pion. \n\n*Les billes anneau apparues rapportent {share}\u00A0% de l'or de "
                 + "la bille anneau.",
             ApricotBallDesString = "*Les billes abricot fonctionnent comme les billes normales\u00A0!",
@@ -135,11 +135,11 @@ static class French
                 + $"*Pour chaque bille fantôme à l'écran, toutes les billes gagnent +{percent}\u00A0% d'or. "
                 + "Le bonus d'or s'applique après toutes les autres hausses d'or.",
             StarBallDesString = pegs =>
-                $"*Tous les {Count(pegs, "pion touché", "pions touchés")} par les billes étoiles, une nouvelle "
+                $"*<size=11>Tous les {Count(pegs, "pion touché", "pions touchés")} par les billes étoiles, une nouvelle "
                 + "bille étoile apparaît.\n\n*Les billes étoiles apparaissent exactement comme les billes lâchées "
                 + "automatiquement.",
             RainbowBallDesString = percent =>
-                $"*La bille arc-en-ciel donne +{percent}\u00A0% d'or à toutes les billes chaque fois qu'elle touche un "
+                $"*<size=11>La bille arc-en-ciel donne +{percent}\u00A0% d'or à toutes les billes chaque fois qu'elle touche un "
                 + "pion. L'effet se cumule avec plusieurs billes arc-en-ciel. "
                 + "Le bonus d'or s'applique après toutes les autres hausses d'or.\n\n"
                 + "*Le bonus de 1 bille arc-en-ciel disparaît quand elle entre dans le seau ou la fosse.",
@@ -261,7 +261,7 @@ static class French
             PrestigePointBucket =
                 "Vous avez désormais une petite chance de recevoir des points de prestige quand une bille entre dans un seau.",
             PrestigePointBucketAmount = chance =>
-                $"<color=green>{chance}\u00A0%</color> de chance de recevoir 1 point de prestige quand une bille entre "
+                $"<color=green>{chance}\u00A0%</color> de chance de recevoir un point de prestige quand une bille entre "
                 + "dans un seau.",
             Prestige2XorMore = (chance, times) =>
                 $"Les pions de prestige ont <color=green>{chance}\u00A0%</color> de chance de donner "

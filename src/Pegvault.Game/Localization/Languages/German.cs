@@ -99,7 +99,7 @@ static class German
             AquaBallDesString = "*Aquakugeln verhalten sich wie normale Kugeln!",
             MudBallDesString = "*Schlammkugeln verhalten sich wie normale Kugeln!",
             BasketBallDesString = percent =>
-                $"*Jedes Mal, wenn ein Basketball einen Peg trifft, steigt sein Gold um +{percent}%. "
+                $"*<size=11.5>Jedes Mal, wenn ein Basketball einen Peg trifft, steigt sein Gold um +{percent}%. "
                 + "Das wird zurückgesetzt, sobald er im Eimer oder in der Grube landet. "
                 + "Der Goldbonus wird nach allen anderen Goldsteigerungen angewendet.",
             PlumBallDesString = "*Pflaumenkugeln verhalten sich wie normale Kugeln!",
@@ -115,7 +115,7 @@ static class German
                 + $"*{chance5X}% Chance auf 5X Gold.",
             FootBallDesString = times => $"*Fußbälle bringen {times}X Bonusgold, wenn sie im Eimer landen.",
             SharpnelBallDesString = (pegChance, otherChance, share) =>
-                $"*Schrapnellkugeln erzeugen bei jedem Treffer auf einen Peg mit {pegChance}% Chance eine "
+                $"*<size=11.5>Schrapnellkugeln erzeugen bei jedem Treffer auf einen Peg mit {pegChance}% Chance eine "
                 + $"Mini-Schrapnellkugel. Trifft sie etwas anderes als einen Peg, liegt die Chance bei "
                 + $"{otherChance}%.\n\n*Mini-Schrapnellkugeln bringen {share}% des Golds der Schrapnellkugel.",
             RingBallDesString = (chance, share) =>
@@ -123,7 +123,7 @@ static class German
                 + $"einen Peg treffen. \n\n*Die erzeugten Ringkugeln bringen {share}% des Golds der Ringkugel.",
             ApricotBallDesString = "*Aprikosenkugeln verhalten sich wie normale Kugeln!",
             FloxieBallDesString =
-                "*Mit dem Kauf der Floxie-Kugel erscheinen Prestige-Edelsteine auf dem Brett, die nur die "
+                "*<size=13>Mit dem Kauf der Floxie-Kugel erscheinen Prestige-Edelsteine auf dem Brett, die nur die "
                 + "Floxie-Kugel treffen kann.\n\n*Prestige-Edelsteine bringen 2X Prestigepunkte.",
             GhostBallDesString = percent =>
                 "*Geisterkugeln fliegen durch alles hindurch und können nur im Eimer landen. \n\n"

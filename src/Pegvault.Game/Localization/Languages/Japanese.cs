@@ -106,7 +106,8 @@ static class Japanese
                 "*ゴールデンボールは、ゴールドペグに当たると追加のゴールドを獲得できることがあります！\n\n"
                 + $"*{chance2X}%の確率でダブルゴールド。\n\n*{chance3X}%の確率でトリプルゴールド。\n\n"
                 + $"*{chance5X}%の確率で5Xゴールド。",
-            FootBallDesString = times => $"*サッカーボールはバケツに入ると{times}Xのボーナスゴールドを獲得します。",
+            FootBallDesString = times =>
+                $"*<size=11>サッカーボールはバケツに入ると{times}Xのボーナスゴールドを獲得します。",
             SharpnelBallDesString = (pegChance, otherChance, share) =>
                 $"*シュラプネルボールはペグに当たるたびに{pegChance}%の確率でミニシュラプネルボールを生み出します。"
                 + $"ペグ以外に当たったときも{otherChance}%の確率で生み出します。\n\n"

@@ -89,7 +89,7 @@ static class Russian
             GoldFromBucketsBUFF = times => $"<size=20>{times}X золота из корзин",
             PrestigePointsBUFF = times => $"<size=17>{times}X очков престижа с колышков престижа",
             ChancePrestigePointBucketBUFF = chance =>
-                $"<size=15>{chance}% шанс получить 1 очко престижа, когда шар попадает в корзину.",
+                $"<size=14>{chance}% шанс получить 1 очко престижа, когда шар попадает в корзину.",
             GoldFromAllSourcesBUFF = times => $"<size=19>{times}X золота из всех источников",
             PrestigePointAllSourcesBuff = times => $"<size=17>{times}X очков престижа из всех источников",
         };

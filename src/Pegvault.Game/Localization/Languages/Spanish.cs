@@ -91,32 +91,32 @@ static class Spanish
             BouncyBallDesString = "*Las bolas saltarinas van bien para limpiar varios pegs alejados entre sí.",
             RockBallDesString = "*Las bolas de roca van bien para limpiar pegs cercanos entre sí.",
             BombBallDesString = share =>
-                "*La bola bomba estalla en 4 minibolas al tocar un peg. \n\n"
+                "*<size=11.5>La bola bomba estalla en 4 minibolas al tocar un peg. \n\n"
                 + $"*Cada minibola da el {share}% del oro de la bomba. \n\n"
                 + "*Las bolas bomba disparadas vuelven cuando la bola bomba o sus 4 minibolas entran en el cubo o "
                 + "caen al foso.",
             AquaBallDesString = "*¡Las bolas acuáticas funcionan como las bolas normales!",
             MudBallDesString = "*¡Las bolas de barro funcionan como las bolas normales!",
             BasketBallDesString = percent =>
-                $"*Cada vez que un balón de baloncesto toca un peg, su oro sube un +{percent}%. "
+                $"*<size=11.5>Cada vez que un balón de baloncesto toca un peg, su oro sube un +{percent}%. "
                 + "Se reinicia al caer en el cubo o en el foso. "
                 + "La bonificación de oro se aplica después de todos los demás aumentos de oro.",
             PlumBallDesString = "*¡Las bolas ciruela funcionan como las bolas normales!",
             StickyBallDesString = chance =>
-                $"*Golpear pegs dorados tiene un {chance}% de probabilidad de duplicar el oro recibido.",
+                $"*<size=12>Golpear pegs dorados tiene un {chance}% de probabilidad de duplicar el oro recibido.",
             CandyBallDesString = "*¡Las bolas caramelo funcionan como las bolas normales!",
             CookieBallDesString = chance =>
-                $"*Si una bola galleta choca con un peg de prestigio, hay un {chance}% de probabilidad de recibir "
+                $"*<size=12>Si una bola galleta choca con un peg de prestigio, hay un {chance}% de probabilidad de recibir "
                 + "2X puntos de prestigio.",
             LimeBallDesString = "*¡Las bolas lima funcionan como las bolas normales!",
             GoldBallDesString = (chance2X, chance3X, chance5X) =>
-                "*¡Las bolas doradas pueden ganar más oro al chocar con pegs dorados!\n\n"
+                "*<size=11>¡Las bolas doradas pueden ganar más oro al chocar con pegs dorados!\n\n"
                 + $"*{chance2X}% de probabilidad de recibir el doble de oro.\n\n"
                 + $"*{chance3X}% de probabilidad de recibir el triple de oro.\n\n"
                 + $"*{chance5X}% de probabilidad de recibir 5X oro.",
             FootBallDesString = times => $"*Los balones de fútbol dan {times}X de oro extra al caer en el cubo.",
             SharpnelBallDesString = (pegChance, otherChance, share) =>
-                $"*Las bolas de metralla tienen un {pegChance}% de probabilidad de crear una minibola de metralla "
+                $"*<size=11.5>Las bolas de metralla tienen un {pegChance}% de probabilidad de crear una minibola de metralla "
                 + $"cada vez que golpean un peg, y un {otherChance}% al chocar con cualquier otra cosa.\n\n"
                 + $"*Las minibolas de metralla dan el {share}% del oro de la bola de metralla.",
             RingBallDesString = (chance, share) =>
@@ -125,7 +125,7 @@ static class Spanish
                 + "bola anillo.",
             ApricotBallDesString = "*¡Las bolas albaricoque funcionan como las bolas normales!",
             FloxieBallDesString =
-                "*Comprar la bola Floxie hace aparecer gemas de prestigio en el tablero, que solo la bola Floxie "
+                "*<size=14>Comprar la bola Floxie hace aparecer gemas de prestigio en el tablero, que solo la bola Floxie "
                 + "puede golpear.\n\n*Las gemas de prestigio dan 2X puntos de prestigio.",
             GhostBallDesString = percent =>
                 "*Las bolas fantasma lo atraviesan todo y solo pueden caer en el cubo. \n\n"
@@ -139,7 +139,7 @@ static class Spanish
                 + "Se acumula con varias bolas arcoíris. "
                 + "La bonificación de oro se aplica después de todos los demás aumentos de oro.\n\n"
                 + "*La bonificación de 1 bola arcoíris desaparece al entrar en el cubo o en el foso.",
-            GlitchyBallDesString = "*La bola glitch reúne las bonificaciones de todas las demás bolas.",
+            GlitchyBallDesString = "*<size=12.5>La bola glitch reúne las bonificaciones de todas las demás bolas.",
         };
 
     static ShopTexts Shop =>

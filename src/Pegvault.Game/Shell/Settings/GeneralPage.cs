@@ -136,7 +136,7 @@ public sealed class GeneralPage
         var density = parts.PopUpDensity;
         card.AddIcon("icons/pop-up", new(-inner / 2 + 28, -210), 52);
         card.AddLabel(new(32, -210), inner - 70, CaptionSize)
-            .Says(() => (density.Value(), Texts), setting => SliderText(setting.Item1));
+            .Says(() => (density.Value(), Texts), setting => strings.PopUpDensity(setting.Item1));
         TextPopUpSlider = card.Add(
             new Slider(new(inner - 40, sliderHeight), 1, 7, Theme.Slider) { WholeNumbers = true }
         );
@@ -226,18 +226,6 @@ public sealed class GeneralPage
                 shown => shown.Item1 == SaveBanner.NotSaved ? Texts.GameNotSaved : Texts.GameSaved
             );
     }
-
-    string SliderText(int setting) =>
-        setting switch
-        {
-            1 => Texts.SliderNONE,
-            2 => Texts.SliderLatest,
-            3 => Texts.Slider2Latest,
-            4 => Texts.Slider3Latest,
-            5 => Texts.Slider4Latest,
-            6 => Texts.SliderHalf,
-            _ => Texts.SliderAll,
-        };
 }
 
 /// <summary>A slider's value, where it is kept and its bounds.</summary>

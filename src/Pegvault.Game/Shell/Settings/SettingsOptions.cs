@@ -86,14 +86,14 @@ public sealed class SettingsOptions(ScreenFlags screens, Action clickSound)
         IsOpen = IsResetShown = false;
     }
 
-    public bool Shows(SettingsTab tab) => IsOpen && Selected == tab;
-
     /// <summary>A challenge has just been finished: marks the ways to it that are out of sight.</summary>
     public void NoteFinishedChallenge()
     {
         IsButtonMarked |= !IsOpen;
         IsChallengesTabMarked |= !Shows(SettingsTab.Challenges);
     }
+
+    bool Shows(SettingsTab tab) => IsOpen && Selected == tab;
 
     void ShowStats()
     {

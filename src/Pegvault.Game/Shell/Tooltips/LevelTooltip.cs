@@ -14,6 +14,12 @@ public sealed class LevelTooltip
 {
     const float Width = 440;
 
+    // The bucket lines of a small frame, drawn larger here. The two longest are set smaller to keep to their line.
+    const float BucketsSize = 18;
+    const float BucketsScale = 26f / BucketsSize;
+    const string LongBuckets = "<size=15.8>";
+    static readonly int[] LevelsWithLongBuckets = [6, 10];
+
     public LevelTooltip(
         Node tooltips,
         Func<int, Control> frame,
@@ -26,7 +32,7 @@ public sealed class LevelTooltip
         var name = Tooltip.AddLine(32, Theme.Gold);
         var boards = Tooltip.AddLine(26);
         var pegs = Tooltip.AddLine(26);
-        var buckets = Tooltip.AddLine(26, Theme.Sky);
+        var buckets = Tooltip.AddLine(BucketsSize, Theme.Sky, BucketsScale);
         if (isMobile)
             return;
         foreach (var level in LevelTable.All)
@@ -38,7 +44,7 @@ public sealed class LevelTooltip
                     return;
                 name.Text = strings.Levels.Names[level.Number];
                 (boards.Text, pegs.Text) = strings.LevelStats(level);
-                buckets.Text = strings.Levels.Buckets[level.Number];
+                buckets.Text = BucketsText(strings, level.Number);
                 Tooltip.ShowBeside(card, Vector2.UnitX);
             };
             card.Left += Tooltip.Hide;
@@ -46,4 +52,9 @@ public sealed class LevelTooltip
     }
 
     public Tooltip Tooltip { get; }
+
+    static string BucketsText(LocalizationStrings strings, int level) =>
+        LevelsWithLongBuckets.Contains(level)
+            ? LongBuckets + strings.Levels.Buckets[level]
+            : strings.Levels.Buckets[level];
 }

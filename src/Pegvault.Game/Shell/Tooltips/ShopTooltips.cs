@@ -17,6 +17,10 @@ public sealed class ShopTooltips
     const float BarWidth = 420;
     const float InfoWidth = 460;
 
+    // The longest translations of the descriptions carry size tags of a small panel, which is drawn larger here.
+    const float DescriptionSize = 14;
+    const float DescriptionScale = 1.7f;
+
     /// <param name="tapSound">On a phone, the sound of the information panel's opening and closing.</param>
     public ShopTooltips(
         Node tooltips,
@@ -39,7 +43,7 @@ public sealed class ShopTooltips
 
         BallInfo = tooltips.Add(new Tooltip(InfoWidth));
         var name = BallInfo.AddLine(30, Theme.Gold);
-        var description = BallInfo.AddLine(24);
+        var description = BallInfo.AddLine(DescriptionSize, scale: DescriptionScale);
         BallInfo.OpenOnHoverOrTap(
             column.Panel.InfoIcon,
             Vector2.UnitX,

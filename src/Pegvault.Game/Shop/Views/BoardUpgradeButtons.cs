@@ -14,6 +14,7 @@ public sealed class BoardUpgradeButtons
 {
     public static readonly Vector2 ButtonSize = new(304, 62);
     const float PhoneScale = 2.4f;
+    const float BoardUpgradePressShrink = 0.04f;
 
     readonly BallShop rules;
     readonly BallUpgrades shop;
@@ -84,6 +85,8 @@ public sealed class BoardUpgradeButtons
     Button AddButton(Node column, Vector2 at, Item item, bool isMobile)
     {
         var button = column.AddButton(Skin.Dark, at, ButtonSize);
+        // Bought again and again, they give way more than other buttons.
+        button.PressShrink = BoardUpgradePressShrink;
         AddFace(button, item);
         if (isMobile)
             button.Clicked += item.Open;

@@ -91,10 +91,7 @@ public static class SaveLayout
         stats.TotalPegsHit = m.Map("totalPegsHit", stats.TotalPegsHit);
         stats.TotalBoardsCleared = m.Map("totalBoardsCleared", stats.TotalBoardsCleared);
         stats.GreenPegChance = m.Map("greenPegChance", stats.GreenPegChance);
-        stats.PegsHit(PegKind.Green) = m.Map("greenPegsHit", stats.PegsHit(PegKind.Green));
-        stats.PegsHit(PegKind.Golden) = m.Map("goldenPegsHit", stats.PegsHit(PegKind.Golden));
-        stats.PegsHit(PegKind.Prestige) = m.Map("prestigePegsHit", stats.PegsHit(PegKind.Prestige));
-        stats.PegsHit(PegKind.Red) = m.Map("redPegsHit", stats.PegsHit(PegKind.Red));
+        Each([PegKind.Green, PegKind.Golden, PegKind.Prestige, PegKind.Red], MapPegsHit);
         stats.TotalPegGold = m.Map("totalPegGold", stats.TotalPegGold);
         stats.TotalBallsPit = m.Map("totalBallsPit", stats.TotalBallsPit);
         stats.TotalPitGold = m.Map("totalPitGold", stats.TotalPitGold);
@@ -103,9 +100,7 @@ public static class SaveLayout
         stats.TotalPegsUnlocked = m.Map("totalPegsUnlocked", stats.TotalPegsUnlocked);
         stats.TotalPrestigePointSpent = m.Map("totalPrestigePointSpent", stats.TotalPrestigePointSpent);
         stats.TotalPRestigePoints = m.Map("totalPRestigePoints", stats.TotalPRestigePoints);
-        stats.PegsHit(PegKind.Rainbow) = m.Map("rainbowPegsHit", stats.PegsHit(PegKind.Rainbow));
-        stats.PegsHit(PegKind.Bomb) = m.Map("bombPegsHit", stats.PegsHit(PegKind.Bomb));
-        stats.PegsHit(PegKind.Purple) = m.Map("purplePegHit", stats.PegsHit(PegKind.Purple));
+        Each([PegKind.Rainbow, PegKind.Bomb, PegKind.Purple], MapPegsHit);
         stats.TimesFullyCharge = m.Map("timesFullyCharge", stats.TimesFullyCharge);
         stats.TimesGoldRush = m.Map("timesGoldRush", stats.TimesGoldRush);
         stats.TimesPrestigeRush = m.Map("timesPrestigeRush", stats.TimesPrestigeRush);
@@ -114,6 +109,8 @@ public static class SaveLayout
         stats.PrestigePointFromClear = m.Map("prestigePointFromClear", stats.PrestigePointFromClear);
         stats.PrestigePointsFromBucket = m.Map("prestigePointsFromBucket", stats.PrestigePointsFromBucket);
         stats.TotalPrestigePointOverflow = m.Map("totalPrestigePointOverflow", stats.TotalPrestigePointOverflow);
+
+        void MapPegsHit(PegKind kind) => stats.PegsHit(kind) = m.Map(PegsHitKey(kind), stats.PegsHit(kind));
     }
 
     static void MapLevels(FieldMapper m, LevelsState levels)
@@ -200,6 +197,9 @@ public static class SaveLayout
             Branch.Active => $"A_Upgrade{node.Number}Purchased",
             _ => $"moreShots{node.Number}Purchased",
         };
+
+    static string PegsHitKey(PegKind kind) =>
+        kind == PegKind.Purple ? "purplePegHit" : $"{kind.ToString().ToLowerInvariant()}PegsHit";
 
     static string Stem(BallState ball) => ball.Kind.ToString().ToLowerInvariant();
 

@@ -1,5 +1,4 @@
 using Pegvault.Game.Board;
-using Pegvault.Game.Board.Balls;
 using Pegvault.Game.Board.Buckets;
 using Pegvault.Game.State;
 
@@ -27,18 +26,27 @@ public sealed class BucketTests
     }
 
     [Fact]
-    public void A_neighbour_takes_down_the_wall_that_it_overlaps_until_it_moves_on()
+    public void A_neighbour_takes_down_the_wall_that_it_overlaps_until_it_moves_on_and_its_picture_follows()
     {
         var rig = new BoardRig();
         rig.State.Prestige.LevelSelected = 10;
         rig.Board.SetBuckets();
         var buckets = rig.Board.Buckets.All;
         var overlapped = 0;
+        var downFor = new int[buckets.Count, 2];
         for (var tick = 0; tick < 60 * 30; tick++)
         {
             rig.Game.Tick();
             foreach (var bucket in buckets)
             {
+                // The picture of a wall has sunk a tick after the 0.15 s of its going down, and rises as soon as it stands.
+                foreach (var (side, down) in new[] { bucket.LeftWallDown, bucket.RightWallDown }.Index())
+                {
+                    downFor[(int)bucket.Id, side] = down ? downFor[(int)bucket.Id, side] + 1 : 0;
+                    if (!down || downFor[(int)bucket.Id, side] >= 10)
+                        Assert.Equal(!down, bucket.ShowsWall(right: side == 1));
+                }
+
                 var right = bucket.Position.X + bucket.Width / 2;
                 var expected = BucketWalls
                     .TakesDown(bucket.Id, right: true)
@@ -62,7 +70,7 @@ public sealed class BucketTests
             save.Prestige.PurplePegIncrease = 2;
         });
         var bucket = rig.Board.Buckets.All[(int)BucketId.Mid1];
-        var ball = rig.Take(BallType.Regular, CollisionLayers.AutoDropped);
+        var ball = rig.Take(BallKind.Regular, CollisionLayers.AutoDropped);
         ball.HitPurplePeg = true;
         rig.State.Buffs[Buff.PrestigeRush] = true;
 
@@ -80,8 +88,8 @@ public sealed class BucketTests
     public void A_ghost_passes_pegs_and_walls_and_only_an_ignored_trigger_lets_a_ball_fly_on()
     {
         var rig = new BoardRig();
-        var ghost = rig.Take(BallType.Ghost);
-        var regular = rig.Take(BallType.Regular);
+        var ghost = rig.Take(BallKind.Ghost);
+        var regular = rig.Take(BallKind.Regular);
         rig.Board.End.OnTrigger(regular, rig.Thing(CollisionLayers.Ignored));
         Assert.Equal(2, rig.Board.Balls.Live.Count);
         Assert.Equal(1, rig.State.Board.GhostBallsOnScreen);
@@ -98,7 +106,7 @@ public sealed class BucketTests
     public void A_ball_that_rests_is_nudged_and_one_that_never_comes_down_ends_as_in_the_pit()
     {
         var rig = new BoardRig();
-        var ball = rig.Take(BallType.Regular);
+        var ball = rig.Take(BallKind.Regular);
         rig.Game.Wait(2.1);
         Assert.True(ball.Body.Velocity.Length() > 50, "the resting ball was not nudged");
         ball.Body.GravityScale = 0;

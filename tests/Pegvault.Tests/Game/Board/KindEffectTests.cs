@@ -12,17 +12,17 @@ public sealed class KindEffectTests
     public void A_bomb_ball_bursts_into_four_tiny_balls_on_its_first_peg_only_and_leaves_soon_after()
     {
         var rig = new BoardRig();
-        var bomb = rig.Take(BallType.Bomb, AutoDropped);
+        var bomb = rig.Take(BallKind.Bomb, AutoDropped);
         rig.Touch(bomb, GreenPeg);
         rig.Touch(bomb, GoldPeg);
 
-        Assert.Equal(4, Live(rig, BallType.Tiny));
+        Assert.Equal(4, Live(rig, TinyKind.Bomb));
         Assert.All(
-            rig.Board.Balls.Live.Where(ball => ball.Type == BallType.Tiny),
+            rig.Board.Balls.Live.Where(ball => ball.Type == TinyKind.Bomb),
             t => Assert.Equal(AutoDropped, t.Layer)
         );
         rig.Game.Wait(0.75);
-        Assert.Equal(0, Live(rig, BallType.Bomb));
+        Assert.Equal(0, Live(rig, BallKind.Bomb));
     }
 
     [Fact]
@@ -30,13 +30,13 @@ public sealed class KindEffectTests
     {
         var rig = new BoardRig();
         rig.State.Balls.Effects.RingBallSpawnChance = 100;
-        var zonic = rig.Take(BallType.Zonic);
+        var zonic = rig.Take(BallKind.Zonic);
         for (var i = 0; i < 5; i++)
             rig.Touch(zonic, GreenPeg);
-        Assert.Equal(0, Live(rig, BallType.TinyRing));
+        Assert.Equal(0, Live(rig, TinyKind.Ring));
         for (var i = 0; i < 9; i++)
             rig.Touch(zonic, Solid);
-        Assert.Equal(5, Live(rig, BallType.TinyRing));
+        Assert.Equal(5, Live(rig, TinyKind.Ring));
     }
 
     [Fact]
@@ -44,21 +44,21 @@ public sealed class KindEffectTests
     {
         var rig = new BoardRig();
         rig.State.Balls.Effects.SharpnelChance1 = 0;
-        var glitchy = rig.Take(BallType.Glitchy);
+        var glitchy = rig.Take(BallKind.Glitchy);
         rig.Touch(glitchy, GreenPeg);
         rig.Touch(glitchy, GreenPeg);
 
-        Assert.Equal(2, Live(rig, BallType.TinyGlitchy));
+        Assert.Equal(2, Live(rig, TinyKind.Glitchy));
         Assert.Equal(2, rig.State.Board.TotalRainbowBallHitPegs);
         Assert.Equal(rig.State.Balls[BallKind.Glitchy].Gold * (1 + 2 * 0.03f), glitchy.BallPoints, 6);
     }
 
     [Theory]
-    [InlineData(BallType.Regular, PlayerShot, Volley)]
-    [InlineData(BallType.Regular, AutoDropped, AutoDropped)]
-    [InlineData(BallType.Floxie, PlayerShot, FloxieCopy)]
-    [InlineData(BallType.Glitchy, AutoDropped, GlitchyCopy)]
-    public void A_bomb_peg_copies_the_ball_onto_the_layer_of_its_origin(BallType type, int layer, int copies)
+    [InlineData(BallKind.Regular, PlayerShot, Volley)]
+    [InlineData(BallKind.Regular, AutoDropped, AutoDropped)]
+    [InlineData(BallKind.Floxie, PlayerShot, FloxieCopy)]
+    [InlineData(BallKind.Glitchy, AutoDropped, GlitchyCopy)]
+    public void A_bomb_peg_copies_the_ball_onto_the_layer_of_its_origin(BallKind type, int layer, int copies)
     {
         var rig = new BoardRig(save => save.Prestige.SetBought(Perks.BombPegs));
         var ball = rig.Take(type, layer);
@@ -82,7 +82,7 @@ public sealed class KindEffectTests
         for (var i = 0; i < 40; i++)
         {
             var before = rig.Board.Balls.Live.Count;
-            rig.Touch(rig.Take(BallType.Rock), BombPeg);
+            rig.Touch(rig.Take(BallKind.Rock), BombPeg);
             counts.Add(rig.Board.Balls.Live.Count - before - 1);
         }
         Assert.Equal([3, 4], counts.Order());
@@ -96,23 +96,23 @@ public sealed class KindEffectTests
             save.Prestige.SetBought(Perks.PurplePegs);
             save.Prestige.SetBought(Perks.PurplePegNextBall);
         });
-        var ball = rig.Take(BallType.Sticky);
+        var ball = rig.Take(BallKind.Sticky);
         rig.Touch(ball, PurplePeg);
         rig.Touch(ball, PurplePeg);
 
         Assert.True(ball.HitPurplePeg);
         Assert.Equal(1, rig.State.Board.EnhancedStartCount);
-        Assert.True(rig.Take(BallType.Tiny).HitPurplePeg);
-        Assert.False(rig.Take(BallType.Tiny).HitPurplePeg);
+        Assert.True(rig.Take(TinyKind.Bomb).HitPurplePeg);
+        Assert.False(rig.Take(TinyKind.Bomb).HitPurplePeg);
     }
 
     [Fact]
     public void A_prestige_peg_gives_a_player_s_shot_its_extra_points()
     {
         var rig = new BoardRig(save => save.Prestige.ExtraPrestigePoints = 2);
-        rig.Touch(rig.Take(BallType.Regular, PlayerShot), PrestigePeg);
+        rig.Touch(rig.Take(BallKind.Regular, PlayerShot), PrestigePeg);
         Assert.Equal(3, rig.State.Prestige.PrestigePoints);
-        rig.Touch(rig.Take(BallType.Regular, AutoDropped), PrestigePeg);
+        rig.Touch(rig.Take(BallKind.Regular, AutoDropped), PrestigePeg);
         Assert.Equal(4, rig.State.Prestige.PrestigePoints);
     }
 
@@ -120,8 +120,8 @@ public sealed class KindEffectTests
     public void A_red_peg_pays_gold_at_once_and_its_prestige_point_only_if_the_ball_is_still_in_play()
     {
         var rig = new BoardRig();
-        var stays = rig.Take(BallType.Regular, AutoDropped);
-        var leaves = rig.Take(BallType.Regular, AutoDropped);
+        var stays = rig.Take(BallKind.Regular, AutoDropped);
+        var leaves = rig.Take(BallKind.Regular, AutoDropped);
         rig.Touch(stays, RedPeg);
         rig.Touch(leaves, RedPeg);
         Assert.Equal(2 * rig.State.Balls[BallKind.Regular].Gold, rig.State.Stats.TotalPegGold);
@@ -135,11 +135,11 @@ public sealed class KindEffectTests
     public void Every_tenth_peg_of_the_star_balls_drops_one_more_star_ball()
     {
         var rig = new BoardRig();
-        var star = rig.Take(BallType.Star, AutoDropped);
+        var star = rig.Take(BallKind.Star, AutoDropped);
         for (var i = 0; i < 25; i++)
             rig.Touch(star, GreenPeg);
 
-        Assert.Equal(3, Live(rig, BallType.Star));
+        Assert.Equal(3, Live(rig, BallKind.Star));
         Assert.Equal(2, (int)rig.State.Challenges.StarBallsSpawned);
         Assert.Equal(2, (int)rig.State.Stats.TotalBallsDropped);
     }
@@ -149,7 +149,7 @@ public sealed class KindEffectTests
     {
         var rig = new BoardRig(save => save.Balls[BallKind.Ghost].Purchased = true);
         for (var i = 0; i < 3; i++)
-            rig.Take(BallType.Ghost);
+            rig.Take(BallKind.Ghost);
         rig.Game.Tick();
         Assert.Equal(0.15f, rig.State.Balls.TotalGhostBallIncrease, 6);
 
@@ -161,8 +161,8 @@ public sealed class KindEffectTests
     public void A_rainbow_ball_s_share_of_the_bonus_leaves_with_it()
     {
         var rig = new BoardRig(save => save.Balls[BallKind.Rainbow].Purchased = true);
-        var first = rig.Take(BallType.Rainbow, AutoDropped);
-        var second = rig.Take(BallType.Rainbow, AutoDropped);
+        var first = rig.Take(BallKind.Rainbow, AutoDropped);
+        var second = rig.Take(BallKind.Rainbow, AutoDropped);
         for (var i = 0; i < 10; i++)
             rig.Touch(first, GreenPeg);
         rig.Touch(second, GreenPeg);

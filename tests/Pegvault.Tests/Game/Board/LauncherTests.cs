@@ -93,7 +93,7 @@ public sealed class LauncherTests
         rig.Game.Click(OverTheBoard);
         var bomb = Assert.Single(rig.Board.Balls.Live);
         rig.Touch(bomb, CollisionLayers.GreenPeg);
-        var tiny = rig.Board.Balls.Live.Where(ball => ball.Type == BallType.Tiny).ToList();
+        var tiny = rig.Board.Balls.Live.Where(ball => ball.Type == TinyKind.Bomb).ToList();
 
         foreach (var ball in tiny.SkipLast(1))
             rig.Board.End.AsInThePit(ball);
@@ -115,7 +115,7 @@ public sealed class LauncherTests
         rig.Game.Wait(0.2);
         Assert.Equal(1, (int)rig.State.Stats.TotalBallsDropped);
         var ball = Assert.Single(rig.Board.Balls.Live);
-        Assert.Equal((BallType.Aqua, CollisionLayers.AutoDropped), (ball.Type, ball.Layer));
+        Assert.Equal((BallKind.Aqua, CollisionLayers.AutoDropped), (ball.Type, ball.Layer));
 
         rig.State.Balls[BallKind.Aqua].IsAutoTurnedOff = true;
         rig.Game.Wait(6);
@@ -133,7 +133,7 @@ public sealed class LauncherTests
     {
         var rig = new BoardRig();
         foreach (var layer in new[] { CollisionLayers.AutoDropped, CollisionLayers.Volley })
-            rig.Board.End.AsInThePit(rig.Take(BallType.Regular, layer));
+            rig.Board.End.AsInThePit(rig.Take(BallKind.Regular, layer));
         Assert.Equal((1, 0), (rig.State.Stocks[BallKind.Regular], rig.State.Stocks.Returned(BallKind.Regular)));
     }
 

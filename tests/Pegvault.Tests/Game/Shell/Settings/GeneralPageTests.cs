@@ -3,6 +3,7 @@ using Pegvault.Game.Scene;
 using Pegvault.Game.Shell.Settings;
 using Pegvault.Game.State.Saving;
 using Pegvault.Platform.Audio;
+using Pegvault.Platform.Hosting;
 using Pegvault.Platform.Input;
 using Pegvault.Platform.Storage;
 
@@ -59,13 +60,40 @@ public class GeneralPageTests
     }
 
     [Fact]
-    public void The_first_flag_is_marked_silently_and_a_press_on_another_clicks_and_changes_the_language()
+    public void The_start_clicks_once_as_the_ball_pages_show_and_then_marks_the_flag_of_its_language_silently()
+    {
+        var heard = new RecordingAudioDevice();
+        var host = TestGame.Start().Host with
+        {
+            Files = new MemoryFileStore(),
+            Window = new UnseenWindow(),
+            Log = new MemoryLog(),
+            Audio = heard,
+        };
+        var scene = new GameScene(host);
+        int Clicks() => heard.Names.Count(name => name.StartsWith("UIClick", StringComparison.Ordinal));
+        void WaitUntil(double seconds)
+        {
+            while (scene.Stage.Scheduler.Now < seconds)
+                scene.Stage.Tick();
+        }
+
+        WaitUntil(0.08);
+        Assert.Equal(0, Clicks());
+        WaitUntil(0.12);
+        Assert.Equal(1, Clicks());
+        Assert.Null(scene.Core.General.FlagSelected);
+        WaitUntil(0.5);
+        Assert.Equal(1, Clicks());
+        Assert.Equal(Language.English, scene.Core.General.FlagSelected);
+    }
+
+    [Fact]
+    public void A_press_on_another_flag_clicks_and_changes_the_language()
     {
         var heard = new RecordingAudioDevice();
         var game = TestGame.Start(save => { }, host => host with { Audio = heard });
         var flags = game.Scene.General.Flags;
-        Assert.Equal(Language.English, game.Scene.Core.General.FlagSelected);
-        Assert.DoesNotContain(heard.Names, name => name.StartsWith("UIClick", StringComparison.Ordinal));
 
         game.Scene.Core.Settings.OpenSettings();
         game.Tick();

@@ -1,0 +1,38 @@
+# A medal of the achievements tab tells its goal on hover: a tooltip appears just above it, and goes when the pointer
+# leaves. Medals of the first row, the middle and the last, and the far right corner, where it must stay on the screen.
+
+pictures=$(mktemp -d)
+
+# screen_box X Y: the screen pixels, from the top left, of a strip of the tooltip above a medal at canvas (X, Y).
+screen_box() {
+  local X Y WIDTH HEIGHT WINDOW SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  local x=$((WIDTH / 2 + $1 * WIDTH / 1920)) y=$((HEIGHT / 2 - $2 * HEIGHT / 1080))
+  echo $((x - 50)) $((y - 80)) 100 35
+}
+
+grab() { python3 grab.py "$pictures/$1.png"; }
+
+# changed FIRST SECOND X Y WIDTH HEIGHT: a tenth of the box's pixels or more differ between the two pictures.
+changed() { python3 grab.py --changed "$pictures/$1.png" "$pictures/$2.png" "${@:3}"; }
+unchanged() { ! changed "$@"; }
+
+given_save '{ "playedTutorial": true }'
+start_game
+key Escape
+click -172 315 # the achievements tab
+point_at 0 470 # the screen's title, where no medal is
+grab none
+for medal in "-682 130" "-186 38" "-62 -146" "682 -422"; do
+  set -- $medal
+  point_at "$1" "$2"
+  sleep 0.6
+  grab medal
+  expect "the tooltip of the medal at $1, $2 shows" changed none medal $(screen_box "$1" "$2")
+done
+point_at 0 470
+sleep 0.6
+grab left
+expect "and goes when the pointer leaves" unchanged none left $(screen_box 682 -422)
+expect "the game still runs, and quits in order" quit_game
+rm -rf "$pictures"
