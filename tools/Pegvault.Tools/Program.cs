@@ -23,6 +23,8 @@ static class Program
             Plays the game with random clicks, drags and keys, in both layouts, from new and late saves.
         playtest [--seeds 6] [--hours 60] [--wall MINUTES] [--report FILE]
             Plays the real game from a new save with several seeds side by side, and reports its pacing as Markdown.
+        places [--size 1280x720] [--phone]
+            Prints where the controls that move with the fonts stand in the real window, in canvas coordinates.
         sounds [NAME-PREFIX...] [--storm [--seconds 20]] [--measure FILE.wav [--every 0.5]] [--out FOLDER]
             Renders clips, or a storm of hits over the music, to WAV files with spectrograms and levels; or measures a
             recording.
@@ -39,6 +41,7 @@ static class Program
                 "bench" => BenchCommand.Run,
                 "faults" => FaultsCommand.Run,
                 "playtest" => PlaytestCommand.Run,
+                "places" => PlacesCommand.Run,
                 "sounds" => SoundsCommand.Run,
                 _ => throw new UsageException("Name a command."),
             };

@@ -99,10 +99,14 @@ public static class Widgets
         const float Padding = 14;
         var button = parent.AddButton(skin, at, size);
         var iconSize = icon is null ? 0 : size.Y * 0.6f;
+        // A caption that fills its box still keeps clear of the icon.
+        var gap = icon is null ? 0 : Padding / 2;
         if (icon is not null)
             button.AddIcon(icon, AboveLip + new Vector2((iconSize - size.X) / 2 + Padding, 0), iconSize);
-        var box = new Vector2(size.X - 2 * Padding - iconSize, size.Y - Padding);
-        button.AddText(AboveLip + new Vector2(iconSize / 2, 0), box, MathF.Min(size.Y * 0.42f, 34)).Says(caption);
+        var box = new Vector2(size.X - 2 * Padding - iconSize - gap, size.Y - Padding);
+        button
+            .AddText(AboveLip + new Vector2((iconSize + gap) / 2, 0), box, MathF.Min(size.Y * 0.42f, 34))
+            .Says(caption);
         return button;
     }
 

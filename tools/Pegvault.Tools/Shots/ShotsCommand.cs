@@ -60,7 +60,7 @@ static class ShotsCommand
         return sheet.Snapshot();
     }
 
-    static PixelSize ParseSize(string text) =>
+    public static PixelSize ParseSize(string text) =>
         text.Split('x') is [var width, var height]
             ? new(int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture))
             : throw new FormatException();

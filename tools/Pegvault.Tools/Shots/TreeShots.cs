@@ -9,7 +9,7 @@ static class TreeShots
 {
     public static IReadOnlyList<Shot> All { get; } =
     [
-        new("prestige-page", Partway, _ => { }),
+        new("prestige-page", Partway, game => game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab)),
         new(
             "vaultrise-confirm",
             Partway,

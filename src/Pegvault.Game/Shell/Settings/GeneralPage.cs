@@ -135,7 +135,8 @@ public sealed class GeneralPage
         card.AddImage("ui/divider", new(0, -150), new(inner, 4));
         var density = parts.PopUpDensity;
         card.AddIcon("icons/pop-up", new(-inner / 2 + 28, -210), 52);
-        card.AddLabel(new(32, -210), inner - 70, CaptionSize)
+        // Beside its icon, as the volumes' captions are, however wide the card.
+        card.AddLabel(new(32, -210), inner - 70, CaptionSize, align: Align.Left)
             .Says(() => (density.Value(), Texts), setting => strings.PopUpDensity(setting.Item1));
         TextPopUpSlider = card.Add(
             new Slider(new(inner - 40, sliderHeight), 1, 7, Theme.Slider) { WholeNumbers = true }
@@ -217,7 +218,8 @@ public sealed class GeneralPage
 
     void Banner(Node dialogs, GeneralSettings general)
     {
-        var banner = dialogs.AddImage("ui/ribbon", new(0, -420), new(760, 96));
+        // On the frame's bottom edge, as the title stands on its top, clear of the cards' controls.
+        var banner = dialogs.AddImage("ui/ribbon", new(0, -486), new(760, 96));
         banner.ShowWhen(() => general.Banner is not null).PlayOnShow(Motions.PopIn);
         banner
             .AddLabel(new(0, 3), 640, 36)

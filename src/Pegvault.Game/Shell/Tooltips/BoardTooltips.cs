@@ -57,9 +57,10 @@ public sealed class BoardTooltips
         Charge = tooltips.Add(new Tooltip(ChargeWidth));
         var charged = Charge.AddLine(28);
         var volley = Charge.AddLine(24, Theme.Muted);
+        // Below the launcher, since beside it the frame would run into the settings button.
         Charge.OpenOnHoverOrTap(
             hub,
-            Vector2.UnitX,
+            -Vector2.UnitY,
             () =>
             {
                 charged.Text = strings.ChargedUp(meter.Fill);

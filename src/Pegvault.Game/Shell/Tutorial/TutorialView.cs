@@ -75,8 +75,8 @@ public sealed class TutorialView
             4 => (new(330, 240), -Vector2.UnitX, 25),
             // The pegs in the middle of the board.
             5 => (new(-320, -60), Vector2.UnitY, 25),
-            // The ball list's tiles.
-            _ => (new(330, -140), -Vector2.UnitX, 25),
+            // The first of the ball list's tiles, which a click opens.
+            _ => (new(330, 50), -Vector2.UnitX, 25),
         };
 
     string MessageText(TutorialTexts texts) =>

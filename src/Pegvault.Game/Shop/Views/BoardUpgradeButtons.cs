@@ -14,6 +14,7 @@ public sealed class BoardUpgradeButtons
 {
     public static readonly Vector2 ButtonSize = new(304, 62);
     const float PhoneScale = 2.4f;
+    const float CloseSize = 96;
     const float BoardUpgradePressShrink = 0.04f;
 
     readonly BallShop rules;
@@ -68,7 +69,11 @@ public sealed class BoardUpgradeButtons
                     "icons/gold"
                 )
                 .Buys(item.Buy);
-            var close = backdrop.Content.AddIconButton(Skin.Red, "icons/close", new(0, -230), 96).ShowWhen(item.IsOpen);
+            // Just under the panel, as the other panels' close buttons stand.
+            var under = panel.Position.Y - panel.Size.Y / 2 - CloseSize / 2 - 12;
+            var close = backdrop
+                .Content.AddIconButton(Skin.Red, "icons/close", new(0, under), CloseSize)
+                .ShowWhen(item.IsOpen);
             close.Clicked += upgrades.ClosePegAndBucket;
             phonePanels.Add((buy, close));
         }
