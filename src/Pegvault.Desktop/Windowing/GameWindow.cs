@@ -126,6 +126,11 @@ sealed class GameWindow : Xna.Game, IWindow
             LogLevel.Information,
             $"First frame after {(int)(DateTime.Now - process.StartTime).TotalMilliseconds} ms"
         );
+        // What loading left behind is collected now, while the first frame stands, and not in a pause of play later. Each
+        // collection moves what survives it up one generation only: the second takes it to the oldest, which the
+        // collections of play do not copy.
+        GC.Collect();
+        GC.Collect();
     }
 
     protected override void UnloadContent() => renderer?.Dispose();

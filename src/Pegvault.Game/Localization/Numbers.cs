@@ -44,4 +44,19 @@ public sealed class Numbers(CultureInfo culture)
 
     /// <summary>An amount that may be huge: "999999", "1.235m".</summary>
     public string Short(double amount) => SetHighNumbers.FormatCoinsGoldShort(amount, culture);
+
+    // The same forms written into a span, for texts that change many times a second. Each says whether it fitted.
+
+    public bool TryFormatF0(double value, Span<char> destination, out int charsWritten) =>
+        value.TryFormat(destination, out charsWritten, NoDecimals, culture);
+
+    public bool TryFormatF1(double value, Span<char> destination, out int charsWritten) =>
+        value.TryFormat(destination, out charsWritten, OneDecimal, culture);
+
+    public bool TryFormatWhole(int value, Span<char> destination, out int charsWritten) =>
+        value.TryFormat(destination, out charsWritten, default, culture);
+
+    /// <summary>Needs <see cref="SetHighNumbers.Longest"/> characters at most.</summary>
+    public bool TryFormatShort(double amount, Span<char> destination, out int charsWritten) =>
+        SetHighNumbers.TryFormatCoinsGoldShort(amount, destination, out charsWritten, culture);
 }

@@ -9,8 +9,10 @@ public static class SetHighNumbers
 {
     const string UpToThreeDecimals = "0.###";
 
-    // Room for the longest mantissa there is: the largest double over the largest scale has 237 digits.
-    const int LongestMantissa = 256;
+    /// <summary>
+    /// Room for the longest short form there is: the most negative double, which is written whole, has 310 characters.
+    /// </summary>
+    public const int Longest = 320;
 
     static readonly Scale[] Scales =
     [
@@ -40,7 +42,7 @@ public static class SetHighNumbers
     ];
 
     /// <summary>
-    /// 1234567 gives "1.235m". Every score pop-up calls this, so it allocates nothing but its result.
+    /// 1234567 gives "1.235m".
     /// </summary>
     public static string FormatCoinsGoldShort(double gold, CultureInfo culture) =>
         Format(gold, culture, scale => scale.Abbreviation);
@@ -49,18 +51,48 @@ public static class SetHighNumbers
     public static string FormatGoldDouble(double gold, CultureInfo culture) =>
         Format(gold, culture, scale => scale.Name);
 
+    /// <summary>Writes the short form of <paramref name="gold"/>, as <see cref="FormatCoinsGoldShort"/> returns it.</summary>
+    /// <returns>Whether it fitted.</returns>
+    public static bool TryFormatCoinsGoldShort(
+        double gold,
+        Span<char> destination,
+        out int charsWritten,
+        CultureInfo culture
+    ) => TryFormat(gold, destination, out charsWritten, culture, scale => scale.Abbreviation);
+
     static string Format(double gold, CultureInfo culture, Func<Scale, string> nameOf)
     {
+        Span<char> text = stackalloc char[Longest];
+        TryFormat(gold, text, out var length, culture, nameOf);
+        return new(text[..length]);
+    }
+
+    static bool TryFormat(
+        double gold,
+        Span<char> destination,
+        out int charsWritten,
+        CultureInfo culture,
+        Func<Scale, string> nameOf
+    )
+    {
         if (gold < Scales[0].Size || !double.IsFinite(gold))
-            return gold.ToString(Numbers.NoDecimals, culture);
+            return gold.TryFormat(destination, out charsWritten, Numbers.NoDecimals, culture);
 
         var reached = 0;
         while (reached + 1 < Scales.Length && gold >= Scales[reached + 1].Size)
             reached++;
 
-        Span<char> mantissa = stackalloc char[LongestMantissa];
-        (gold / Scales[reached].Size).TryFormat(mantissa, out var length, UpToThreeDecimals, culture);
-        return string.Concat(mantissa[..length], nameOf(Scales[reached]));
+        var name = nameOf(Scales[reached]);
+        if (
+            !(gold / Scales[reached].Size).TryFormat(destination, out var length, UpToThreeDecimals, culture)
+            || !name.TryCopyTo(destination[length..])
+        )
+        {
+            charsWritten = 0;
+            return false;
+        }
+        charsWritten = length + name.Length;
+        return true;
     }
 
     sealed record Scale(double Size, string Abbreviation, string Name);

@@ -15,8 +15,11 @@ public sealed class Flags(int count, int first = 0)
 
     public bool[] ToArray() => [.. flags];
 
+    /// <summary>The flags in order, from the first.</summary>
+    public ReadOnlySpan<bool> Values => flags;
+
     /// <summary>Takes the values in order. Missing ones are false, and surplus ones are dropped.</summary>
-    public void Assign(bool[] values)
+    public void Assign(ReadOnlySpan<bool> values)
     {
         for (var i = 0; i < flags.Length; i++)
             flags[i] = i < values.Length && values[i];

@@ -8,7 +8,9 @@ namespace Pegvault.Platform.Scenes;
 public partial class Node : IRoutineOwner
 {
     readonly List<Node> children = [];
-    List<Routine>? routines;
+
+    // With the run that each was started for: one started here may run again later on another node.
+    List<(Routine Routine, int Run)>? routines;
 
     public event Action? Appeared;
     public event Action? Disappeared;
@@ -70,17 +72,21 @@ public partial class Node : IRoutineOwner
         IsVisible ? children.SelectMany(child => child.VisibleNodes()).Prepend(this) : [];
 
     /// <summary>Starts a routine that ends when the node is hidden. On a hidden node it never runs.</summary>
-    public Routine Start(IEnumerable<Wait> steps)
+    public Routine Start(IEnumerable<Wait> steps) => Start(new IteratorRoutine(steps));
+
+    /// <summary>Starts a routine of its own class, which must not be running, until the node is hidden.</summary>
+    public Routine Start(Routine routine)
     {
-        var routine = new Routine(steps);
+        // First, so that an ended run of this same routine leaves the list before it runs again.
+        routines?.RemoveAll(static started => !started.Routine.IsRunningRun(started.Run));
+        routine.Begin();
         if (!IsVisible)
         {
             routine.Stop();
             return routine;
         }
         routines ??= [];
-        routines.RemoveAll(static other => !other.IsRunning);
-        routines.Add(routine);
+        routines.Add((routine, routine.Run));
         Stage.Scheduler.Resume(routine);
         return routine;
     }
@@ -105,7 +111,9 @@ public partial class Node : IRoutineOwner
         }
         else
         {
-            routines?.ForEach(static routine => routine.Stop());
+            for (var i = 0; i < (routines?.Count ?? 0); i++)
+                if (routines![i] is var (routine, run) && routine.IsRunningRun(run))
+                    routine.Stop();
             OnDisappeared();
         }
         for (var i = 0; i < children.Count; i++)

@@ -19,7 +19,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
 
-    public void Write(string name, byte[] content)
+    public void Write(string name, ReadOnlySpan<byte> content)
     {
         Directory.CreateDirectory(folder);
         using var file = File.Create(PathOf(name));

@@ -11,7 +11,7 @@ public interface IFileStore
     byte[] Read(string name);
 
     /// <summary>Creates or truncates the file, and returns once its content is on the disk.</summary>
-    void Write(string name, byte[] content);
+    void Write(string name, ReadOnlySpan<byte> content);
 
     /// <summary>Renames a file in one step, replacing any that has the new name.</summary>
     void Move(string from, string to);
@@ -20,7 +20,7 @@ public interface IFileStore
 public static class FileStores
 {
     /// <summary>Writes so that a crash at any moment leaves either the old content or the new.</summary>
-    public static void WriteAtomically(this IFileStore files, string name, byte[] content)
+    public static void WriteAtomically(this IFileStore files, string name, ReadOnlySpan<byte> content)
     {
         var temporary = name + ".tmp";
         files.Write(temporary, content);

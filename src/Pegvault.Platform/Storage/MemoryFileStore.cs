@@ -27,10 +27,13 @@ public sealed class MemoryFileStore : IFileStore
         return [.. Content(name)];
     }
 
-    public void Write(string name, byte[] content)
+    public void Write(string name, ReadOnlySpan<byte> content)
     {
-        files[name] = content[..(content.Length / 2)];
-        Attempt(FileOperation.Write, name);
+        if (Fails(FileOperation.Write, name))
+        {
+            files[name] = content[..(content.Length / 2)].ToArray();
+            throw Failure(FileOperation.Write, name);
+        }
         files[name] = [.. content];
     }
 
@@ -52,9 +55,11 @@ public sealed class MemoryFileStore : IFileStore
 
     byte[] Content(string name) => files.GetValueOrDefault(name) ?? throw new FileNotFoundException(null, name);
 
+    static IOException Failure(FileOperation operation, string name) => new($"{operation} of {name} failed.");
+
     void Attempt(FileOperation operation, string name)
     {
         if (Fails(operation, name))
-            throw new IOException($"{operation} of {name} failed.");
+            throw Failure(operation, name);
     }
 }

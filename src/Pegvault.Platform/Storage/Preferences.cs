@@ -18,11 +18,16 @@ public sealed class Preferences
     Routine? pendingFlush;
     bool changed;
 
+    // Kept, since the file is written again every few seconds while the game plays.
+    readonly FlatJson.KeptWriter writer = new();
+    readonly Action<Utf8JsonWriter> writeValues;
+
     public Preferences(IFileStore files, Scheduler scheduler, ILog log)
     {
         this.files = files;
         this.scheduler = scheduler;
         this.log = log;
+        writeValues = WriteValues;
         Load();
     }
 
@@ -55,7 +60,7 @@ public sealed class Preferences
             return;
         try
         {
-            files.WriteAtomically(FileName, FlatJson.Write(WriteValues));
+            files.WriteAtomically(FileName, writer.Write(writeValues));
             changed = false;
         }
         catch (Exception failure) when (failure.IsFileFailure())

@@ -10,8 +10,28 @@ namespace Pegvault.Platform.Text;
 public class Label : Node
 {
     TextLayout? layout;
+    string? text = "";
 
-    public string Text { get; set; } = "";
+    // What Write gave, for a text that changes many times a second; it becomes a string only if Text is read.
+    char[] written = [];
+    int writtenLength;
+
+    public string Text
+    {
+        get => text ??= new(Characters);
+        set => text = value;
+    }
+
+    /// <summary>Sets the text from a buffer of the caller's, without making a string of it.</summary>
+    public void Write(ReadOnlySpan<char> characters)
+    {
+        if (characters.Length > written.Length)
+            written = new char[Math.Max(characters.Length, 2 * written.Length)];
+        characters.CopyTo(written);
+        (writtenLength, text) = (characters.Length, null);
+    }
+
+    ReadOnlySpan<char> Characters => text is null ? written.AsSpan(0, writtenLength) : text;
 
     /// <summary>The size of text outside size tags, in the same unit as the tags.</summary>
     public float FontSize { get; set; } = 28;
@@ -39,10 +59,10 @@ public class Label : Node
 
     protected override void DrawSelf(ICanvas canvas, in Placement at, double time)
     {
-        if (Text.Length > 0)
+        if (Characters.Length > 0)
             canvas.DrawText(at, Face, Glyphs, OutlineColor, Outline);
     }
 
     TextLayout LaidOut(Vector2 box, bool wraps) =>
-        (layout ??= new()).For(new(Text, Face, FontSize, Color, box, Align, wraps));
+        (layout ??= new()).For(Characters, new(Face, FontSize, Color, box, Align, wraps));
 }

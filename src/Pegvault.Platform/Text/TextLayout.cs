@@ -10,16 +10,8 @@ public enum Align
     Right,
 }
 
-/// <summary>All that decides where a label's glyphs go. A side of the box that is 0 sets no limit.</summary>
-readonly record struct TextRequest(
-    string Text,
-    ITypeface Face,
-    float FontSize,
-    Rgba Color,
-    Vector2 Box,
-    Align Align,
-    bool Wraps
-);
+/// <summary>All that decides where a label's glyphs go, but the text. A side of the box that is 0 sets no limit.</summary>
+readonly record struct TextRequest(ITypeface Face, float FontSize, Rgba Color, Vector2 Box, Align Align, bool Wraps);
 
 /// <summary>Breaks a text into lines, shrinks it until it fits its box, and centres the block on the origin.</summary>
 sealed class TextLayout
@@ -36,16 +28,24 @@ sealed class TextLayout
     readonly List<(int Start, int End, float Width, float FontSize)> lines = [];
     TextRequest request;
 
+    // A copy of the text laid out, since the label's own may be a buffer that it writes again.
+    char[] text = [];
+    int textLength;
+
     public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
     public Vector2 Size { get; private set; }
     public float Shrink { get; private set; }
 
-    public TextLayout For(in TextRequest wanted)
+    public TextLayout For(ReadOnlySpan<char> wantedText, in TextRequest wanted)
     {
-        if (wanted == request)
+        if (wanted == request && wantedText.SequenceEqual(text.AsSpan(0, textLength)))
             return this;
         request = wanted;
-        RichText.Parse(request.Text, request.FontSize, request.Color, glyphs);
+        if (wantedText.Length > text.Length)
+            text = new char[Math.Max(wantedText.Length, 2 * text.Length)];
+        wantedText.CopyTo(text);
+        textLength = wantedText.Length;
+        RichText.Parse(wantedText, request.FontSize, request.Color, glyphs);
         Shrink = 1;
         while (!BreakIntoLines() && Shrink > SmallestShrink)
             Shrink *= ShrinkStep;

@@ -5,6 +5,9 @@ public interface IRoutineOwner
 {
     /// <summary>Runs the routine at once up to its first wait, and the rest as its waits fall due.</summary>
     Routine Start(IEnumerable<Wait> steps);
+
+    /// <summary>Starts a routine of its own class, which must not be running; it is handed back.</summary>
+    Routine Start(Routine routine);
 }
 
 public static class Timers

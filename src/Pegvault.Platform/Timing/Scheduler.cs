@@ -10,7 +10,8 @@ public sealed class Scheduler : IRoutineOwner
     const double Slack = 0.001;
     const double ShortestWait = 0.01;
 
-    readonly PriorityQueue<Routine, (double Due, long Order)> waiting = new();
+    // Each wait is of one run of its routine; a routine stopped and started again meanwhile has a wait of its own.
+    readonly PriorityQueue<(Routine Routine, int Run), (double Due, long Order)> waiting = new();
     readonly List<Action> everyTick = [];
     long order;
 
@@ -20,9 +21,11 @@ public sealed class Scheduler : IRoutineOwner
     /// <summary>Game time in seconds.</summary>
     public double Now => (double)Ticks / TicksPerSecond;
 
-    public Routine Start(IEnumerable<Wait> steps)
+    public Routine Start(IEnumerable<Wait> steps) => Start(new IteratorRoutine(steps));
+
+    public Routine Start(Routine routine)
     {
-        var routine = new Routine(steps);
+        routine.Begin();
         Resume(routine);
         return routine;
     }
@@ -35,10 +38,11 @@ public sealed class Scheduler : IRoutineOwner
         Ticks++;
         for (var i = 0; i < everyTick.Count; i++)
             everyTick[i]();
-        while (waiting.TryPeek(out var routine, out var turn) && turn.Due <= Ticks + Slack)
+        while (waiting.TryPeek(out var wait, out var turn) && turn.Due <= Ticks + Slack)
         {
             waiting.Dequeue();
-            Resume(routine);
+            if (wait.Routine.IsRunningRun(wait.Run))
+                Resume(wait.Routine);
         }
     }
 
@@ -47,6 +51,6 @@ public sealed class Scheduler : IRoutineOwner
         if (routine.Resume() is not { } wait)
             return;
         var ticks = (double)wait.Duration * TicksPerSecond;
-        waiting.Enqueue(routine, (Ticks + (ticks > ShortestWait ? ticks : ShortestWait), order++));
+        waiting.Enqueue((routine, routine.Run), (Ticks + (ticks > ShortestWait ? ticks : ShortestWait), order++));
     }
 }

@@ -27,6 +27,20 @@ public class LabelTests
         Assert.Equal(50, label.PreferredWidth);
     }
 
+    [Fact]
+    public void A_text_written_from_a_buffer_is_laid_out_again_whenever_the_buffer_changes()
+    {
+        var buffer = "+12".ToCharArray();
+        label.Write(buffer);
+        Assert.Equal("+12", string.Concat(label.Glyphs.ToArray().Select(glyph => (char)glyph.CodePoint)));
+        "+34".CopyTo(buffer);
+        label.Write(buffer);
+        Assert.Equal("+34", string.Concat(label.Glyphs.ToArray().Select(glyph => (char)glyph.CodePoint)));
+        Assert.Equal("+34", label.Text);
+        label.Text = "+5";
+        Assert.Equal("+5", string.Concat(label.Glyphs.ToArray().Select(glyph => (char)glyph.CodePoint)));
+    }
+
     [Theory]
     [InlineData("one two three", "onetwo|three")]
     [InlineData("a\nb", "a|b")]

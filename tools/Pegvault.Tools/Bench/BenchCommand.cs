@@ -10,6 +10,7 @@ static class BenchCommand
         ("tree", TreeBench.Run),
         ("sounds", SoundBench.Run),
         ("scene", SceneBench.Run),
+        ("allocations", AllocationBench.Run),
     ];
 
     public static void Run(Arguments arguments)

@@ -6,13 +6,15 @@ namespace Pegvault.Tools.Bench;
 /// <summary>
 /// Listens to the runtime for as long as it lives, and keeps the longest time for which a garbage collection stopped the
 /// game's threads: from the runtime starting to suspend them to it letting them go again, with how much of that the
-/// suspending took and which generation was collected.
+/// suspending took, which generation was collected and how much survived it: what a collection of the young generations
+/// copies is most of what it costs.
 /// </summary>
-sealed class GcPauses : EventListener
+sealed class GcPauses() : GcEvents(EventLevel.Informational)
 {
-    const string RuntimeSource = "Microsoft-Windows-DotNETRuntime";
-    const EventKeywords GcKeyword = (EventKeywords)0x1;
     const int GcStarts = 1;
+    const int HeapStats = 4;
+    const int InducedReason = 1;
+    const int InducedNotForced = 7;
     const int RestartEnds = 3;
     const int SuspendEnds = 8;
     const int SuspendBegins = 9;
@@ -22,13 +24,9 @@ sealed class GcPauses : EventListener
     DateTime suspending;
     TimeSpan suspend;
     int generation = -1;
-    (TimeSpan Pause, TimeSpan Suspend, int Generation) longest;
-
-    protected override void OnEventSourceCreated(EventSource source)
-    {
-        if (source.Name == RuntimeSource)
-            EnableEvents(source, EventLevel.Informational, GcKeyword);
-    }
+    bool induced;
+    long promoted;
+    (TimeSpan Pause, TimeSpan Suspend, int Generation, long Promoted) longest;
 
     protected override void OnEventWritten(EventWrittenEventArgs written)
     {
@@ -37,24 +35,38 @@ sealed class GcPauses : EventListener
             switch (written.EventId)
             {
                 case SuspendBegins:
-                    (suspending, generation) = (written.TimeStamp, -1);
+                    (suspending, generation, induced) = (written.TimeStamp, -1, false);
                     break;
                 case SuspendEnds:
                     suspend = written.TimeStamp - suspending;
                     break;
-                case GcStarts when written.Payload is [_, var depth, ..]:
+                case GcStarts when written.Payload is [_, var depth, var reason, ..]:
                     generation = Convert.ToInt32(depth, CultureInfo.InvariantCulture);
+                    induced =
+                        Convert.ToInt32(reason, CultureInfo.InvariantCulture) is InducedReason or InducedNotForced;
+                    break;
+                case HeapStats:
+                    promoted = Promoted(written, "TotalPromotedSize0") + Promoted(written, "TotalPromotedSize1");
+                    break;
+                // A collection that a bench asks for, to measure the heap, is no pause of the game's.
+                case RestartEnds when suspending != default && induced:
+                    (suspending, induced) = (default, false);
                     break;
                 case RestartEnds when suspending != default:
                     var pause = written.TimeStamp - suspending;
                     pauses.Add(pause.TotalMilliseconds);
                     if (pause > longest.Pause)
-                        longest = (pause, suspend, generation);
+                        longest = (pause, suspend, generation, promoted);
                     suspending = default;
                     break;
             }
         }
     }
+
+    static long Promoted(EventWrittenEventArgs written, string name) =>
+        written.PayloadNames?.IndexOf(name) is >= 0 and var at
+            ? Convert.ToInt64(written.Payload![at], CultureInfo.InvariantCulture)
+            : 0;
 
     /// <summary>Forgets the pauses so far, such as those of loading.</summary>
     public void Forget()
@@ -70,6 +82,6 @@ sealed class GcPauses : EventListener
         lock (guard)
             return $"{pauses.Count} pauses for garbage collection, the longest {longest.Pause.TotalMilliseconds:F2} ms "
                 + $"(generation {longest.Generation}, {longest.Suspend.TotalMilliseconds:F2} ms of it suspending "
-                + $"the threads); the five longest: {string.Join(", ", pauses.OrderDescending().Take(5).Select(Milliseconds))} ms";
+                + $"the threads, {longest.Promoted / 1024} KB surviving the young generations); the five longest: {string.Join(", ", pauses.OrderDescending().Take(5).Select(Milliseconds))} ms";
     }
 }

@@ -22,6 +22,9 @@ static class HeaviestScene
     public static TestGame Start(Func<GameHost, GameHost>? host = null)
     {
         var game = TestGame.Start(Save, host);
+        // As the window does once its first frame stands: what the start left behind is not carried into play.
+        GC.Collect();
+        GC.Collect();
         game.MoveTo(Aim);
         game.Press(Aim);
         game.Wait(8);

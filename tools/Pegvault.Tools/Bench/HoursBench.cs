@@ -13,7 +13,9 @@ static class HoursBench
 
     public static void Run(int hours)
     {
+        using var pauses = new GcPauses();
         var game = HeaviestScene.Start();
+        pauses.Forget();
         var times = new double[TicksPerHour];
         Console.WriteLine($"{hours} hours of the heaviest scene: {HeaviestScene.Census(game)}");
         for (var hour = 1; hour <= hours; hour++)
@@ -24,6 +26,8 @@ static class HoursBench
                 game.Tick();
                 times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             }
+            // Taken before the full collection that measures the heap, which is the bench's own.
+            var played = pauses.ToString();
             var mean = times.Average();
             Array.Sort(times);
             var heap = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024);
@@ -31,6 +35,8 @@ static class HoursBench
                 $"hour {hour}: heap {heap:F1} MB, tick mean {mean:F3} ms, 99th percentile "
                     + $"{times[TicksPerHour * 99 / 100]:F3} ms; {HeaviestScene.Census(game)}"
             );
+            Console.WriteLine($"  while playing hour {hour}: {played}");
+            pauses.Forget();
         }
     }
 }

@@ -18,6 +18,8 @@ static class SceneBench
         Console.WriteLine($"while starting: {pauses}");
         pauses.Forget();
         Measurement.Of(Ticks, () => game.Tick()).Print("tick");
+        Console.WriteLine($"while ticking: {pauses}");
+        pauses.Forget();
 
         var counting = new CountingCanvas();
         Measurement
@@ -37,6 +39,9 @@ static class SceneBench
         Measurement
             .Of(Frames, () => screen.Draw(game.Stage), between: () => game.Tick())
             .Print("frame handed to the driver at 1920 x 1080");
+        // The renderer's start copies its art into place, and its first frames draw art at new sizes.
+        Console.WriteLine($"while walking frames, starting the renderer and drawing: {pauses}");
+        pauses.Forget();
         var frame = Measurement.Of(
             Frames,
             () =>
@@ -47,6 +52,6 @@ static class SceneBench
         );
         frame.Print("tick and frame together");
         Console.WriteLine($"after: {HeaviestScene.Census(game)}");
-        Console.WriteLine($"while playing: {pauses}");
+        Console.WriteLine($"while ticking and drawing: {pauses}");
     }
 }

@@ -38,6 +38,9 @@ public sealed class Bucket : Node
     readonly Image[] glows;
     readonly WallPost leftPost;
     readonly WallPost rightPost;
+
+    // Glows follow each other faster than they fade, so several run at once; those that have ended wait here.
+    readonly Stack<GlowFade> idleGlows = new();
     readonly float period;
     readonly float phase;
     float time;
@@ -139,7 +142,12 @@ public sealed class Bucket : Node
     public bool ShowsWall(bool right) => (right ? rightPost : leftPost).Alpha > 0;
 
     /// <summary>Lights one of the glows, never the same as the last.</summary>
-    public void Glow(int number) => Start(BucketGlow(glows[number - 1]));
+    public void Glow(int number)
+    {
+        var fade = idleGlows.TryPop(out var idle) ? idle : new GlowFade(idleGlows);
+        fade.Glow = glows[number - 1];
+        Start(fade);
+    }
 
     void StandWalls()
     {
@@ -162,22 +170,51 @@ public sealed class Bucket : Node
         return wall;
     }
 
-    static IEnumerable<Wait> BucketGlow(Image glow)
+    /// <summary>One glow fades in, holds and fades out, a tick at a time.</summary>
+    sealed class GlowFade(Stack<GlowFade> idle) : Routine
     {
-        var timer = 0f;
-        glow.Alpha = 0;
-        for (; timer < GlowFadeSeconds; timer += Scheduler.TickSeconds)
+        enum Phase
         {
-            glow.Alpha = MathF.Min(timer / GlowFadeSeconds, 1) * GlowAlpha;
-            yield return Wait.NextTick;
+            Starting,
+            FadingIn,
+            Holding,
+            FadingOut,
         }
-        glow.Alpha = GlowAlpha;
-        yield return Wait.Seconds(GlowHoldSeconds);
-        for (timer = 0; timer < GlowFadeSeconds; timer += Scheduler.TickSeconds)
+
+        Phase phase;
+        float timer;
+
+        public Image? Glow { get; set; }
+
+        protected override void OnStarted() => phase = Phase.Starting;
+
+        protected override Wait? Step()
         {
-            glow.Alpha = GlowAlpha - MathF.Min(timer / GlowFadeSeconds, 1) * GlowAlpha;
-            yield return Wait.NextTick;
+            var glow = Glow!;
+            if (phase == Phase.Starting)
+                (timer, glow.Alpha, phase) = (0, 0, Phase.FadingIn);
+            else if (phase == Phase.Holding)
+                (timer, phase) = (0, Phase.FadingOut);
+            if (timer < GlowFadeSeconds)
+            {
+                var share = MathF.Min(timer / GlowFadeSeconds, 1) * GlowAlpha;
+                glow.Alpha = phase == Phase.FadingIn ? share : GlowAlpha - share;
+                timer += Scheduler.TickSeconds;
+                return Wait.NextTick;
+            }
+            if (phase == Phase.FadingIn)
+            {
+                (glow.Alpha, phase) = (GlowAlpha, Phase.Holding);
+                return Wait.Seconds(GlowHoldSeconds);
+            }
+            glow.Alpha = 0;
+            return null;
         }
-        glow.Alpha = 0;
+
+        protected override void OnEnded()
+        {
+            Glow = null;
+            idle.Push(this);
+        }
     }
 }

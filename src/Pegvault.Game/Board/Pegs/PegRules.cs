@@ -22,6 +22,9 @@ public sealed class PegRules
     readonly Challenges challenges;
     readonly Achievements achievements;
 
+    // Every hit starts one, so those that have ended wait here for the next.
+    readonly Stack<PegHit> idleHits = new();
+
     public PegRules(
         GameState state,
         PegPools pools,
@@ -61,7 +64,9 @@ public sealed class PegRules
         if (peg.HitPeg || !CollisionLayers.CountsHits(body.Layer))
             return;
         SetStats(peg);
-        peg.Hitting = peg.Start(HitPegAndAnim(peg));
+        var hit = idleHits.TryPop(out var idle) ? idle : new PegHit(this);
+        hit.Peg = peg;
+        peg.Hitting = peg.Start(hit);
         achievements.CheckPegACH();
     }
 
@@ -96,7 +101,7 @@ public sealed class PegRules
         stats.TotalPegsHit++;
     }
 
-    IEnumerable<Wait> HitPegAndAnim(Peg peg)
+    void HitPegAndAnim(Peg peg)
     {
         peg.HitPeg = true;
         peg.Play(Peg.PegHitAnim);
@@ -108,10 +113,37 @@ public sealed class PegRules
             peg.IsBoardClearned = true;
             WaitForClearedBoard();
         }
-        while (peg.IsPlaying)
-            yield return Wait.NextTick;
-        peg.Hitting = null;
-        pools.Return(peg);
+    }
+
+    /// <summary>A peg's first hit: it pops, and leaves the board when its clip has played.</summary>
+    sealed class PegHit(PegRules rules) : Routine
+    {
+        bool popped;
+
+        public Peg? Peg { get; set; }
+
+        protected override void OnStarted() => popped = false;
+
+        protected override Wait? Step()
+        {
+            var peg = Peg!;
+            if (!popped)
+            {
+                popped = true;
+                rules.HitPegAndAnim(peg);
+            }
+            if (peg.IsPlaying)
+                return Wait.NextTick;
+            peg.Hitting = null;
+            rules.pools.Return(peg);
+            return null;
+        }
+
+        protected override void OnEnded()
+        {
+            Peg = null;
+            rules.idleHits.Push(this);
+        }
     }
 
     void WaitForClearedBoard()

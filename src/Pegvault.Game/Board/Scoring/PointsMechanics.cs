@@ -90,7 +90,8 @@ public sealed class PointsMechanics(
 
         var popUp = popUps.MayShow() ? popUps.Prestige("", pos, CollisionLayers.PrestigePopUp, scale: 1.2f) : null;
         var w = Award(prestigePoints, a, isEnchaned, Prestige.PurplePegIncrease);
-        popUp?.Text = "+" + w.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (popUp is not null)
+            popUps.WritePrestige(popUp, w);
         if (Prestige.PpOverflow)
         {
             Prestige.PrestigePointsOverFlow += w;
@@ -120,9 +121,10 @@ public sealed class PointsMechanics(
     /// <summary>At most one bonus: the first bought node whose chance comes up adds its multiplier.</summary>
     float ChanceBonus(IReadOnlyList<ChanceBonus> bonuses)
     {
-        foreach (var bonus in bonuses)
-            if (Prestige.Has(bonus.Node) && dice.Chance(bonus.Chance))
-                return bonus.Multiplier;
+        // By index: an enumerator of the list would be an allocation at each hit.
+        for (var i = 0; i < bonuses.Count; i++)
+            if (Prestige.Has(bonuses[i].Node) && dice.Chance(bonuses[i].Chance))
+                return bonuses[i].Multiplier;
         return 0;
     }
 
@@ -135,6 +137,6 @@ public sealed class PointsMechanics(
     {
         // The draw is made whether or not the ball may show pop-ups, so that the dice run the same either way.
         if (popUps.MayShow() && spawnText)
-            popUps.Gold(popUps.GoldText(g), pos, layer);
+            popUps.Gold(g, pos, layer);
     }
 }

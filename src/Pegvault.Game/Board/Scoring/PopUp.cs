@@ -40,10 +40,11 @@ public sealed class PopUp : Label, IPooled
     );
 
     readonly Action<PopUp> goBack;
+    readonly Showing showing;
 
     public PopUp(bool isPrestige, Action<PopUp> goBack)
     {
-        (IsPrestige, this.goBack) = (isPrestige, goBack);
+        (IsPrestige, this.goBack, showing) = (isPrestige, goBack, new(this));
         (FontSize, Color, Outline) = (isPrestige ? 30 : 28, isPrestige ? PrestigeColour : GoldColour, 0.16f);
     }
 
@@ -61,24 +62,44 @@ public sealed class PopUp : Label, IPooled
     void IPooled.OnTaken()
     {
         (Scale, PlaysPitText) = (1, false);
-        Start(Showing());
+        Start(showing);
     }
 
     void IPooled.OnReturned() => StopClip();
 
-    IEnumerable<Wait> Showing()
+    Wait Move()
     {
-        yield return Wait.Seconds(WriterSeconds);
         if (Layer is CollisionLayers.ActiveBucketPopUp or CollisionLayers.BucketPopUp)
         {
             Play(PitTextAnim);
-            yield return Wait.Seconds(BucketSeconds);
+            return Wait.Seconds(BucketSeconds);
         }
-        else
+        Play(PlaysPitText ? PitTextAnim : PegPointPopUp);
+        return Wait.Seconds(RiseSeconds + HoldSeconds);
+    }
+
+    /// <summary>
+    /// Each showing: the writer's wait, the motion, and back to the pool. Every pop-up has one, started again at each
+    /// showing, since hundreds show each second on a busy board.
+    /// </summary>
+    sealed class Showing(PopUp popUp) : Routine
+    {
+        int step;
+
+        protected override void OnStarted() => step = 0;
+
+        protected override Wait? Step()
         {
-            Play(PlaysPitText ? PitTextAnim : PegPointPopUp);
-            yield return Wait.Seconds(RiseSeconds + HoldSeconds);
+            switch (step++)
+            {
+                case 0:
+                    return Wait.Seconds(WriterSeconds);
+                case 1:
+                    return popUp.Move();
+                default:
+                    popUp.goBack(popUp);
+                    return null;
+            }
         }
-        goBack(this);
     }
 }

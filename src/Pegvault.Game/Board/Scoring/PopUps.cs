@@ -21,11 +21,11 @@ public sealed class PopUps
     readonly BallUpgrades shop;
     readonly AllStats stats;
     readonly Dice dice;
-    readonly Numbers numbers;
+    readonly PopUpTexts texts;
 
     public PopUps(Node parent, BallUpgrades shop, AllStats stats, Dice dice, Numbers numbers)
     {
-        (this.shop, this.stats, this.dice, this.numbers) = (shop, stats, dice, numbers);
+        (this.shop, this.stats, this.dice, texts) = (shop, stats, dice, new(numbers));
         gold = new(parent, () => new(isPrestige: false, Return), GoldPoolSize);
         prestige = new(parent, () => new(isPrestige: true, Return), PrestigePoolSize);
     }
@@ -40,16 +40,26 @@ public sealed class PopUps
     public bool MayShow() => dice.Range(0f, 100f) > Threshold;
 
     /// <summary>"+" and a peg's or a bucket's gold: one decimal between 1 and 100, else the short form.</summary>
-    public string GoldText(double amount) =>
-        amount > 100 || amount < 1 || amount == Math.Floor(amount)
-            ? "+" + numbers.Short(amount)
-            : "+" + numbers.F1(amount);
+    public string GoldText(double amount) => new(texts.Gold(amount));
 
     /// <summary>"+" and the gold from shooting: no decimals for a whole amount, the short form from 100.</summary>
-    public string ShootingText(double amount) =>
-        amount >= 100 ? "+" + numbers.Short(amount)
-        : amount == Math.Floor(amount) ? "+" + numbers.F0(amount)
-        : "+" + numbers.F1(amount);
+    public string ShootingText(double amount) => new(texts.Shooting(amount));
+
+    /// <summary>A peg's or a bucket's gold, with the text of <see cref="GoldText"/>.</summary>
+    public PopUp Gold(double amount, Vector2 at, int layer) => Written(Gold("", at, layer), texts.Gold(amount));
+
+    /// <summary>The gold of a shot, with the text of <see cref="ShootingText"/>.</summary>
+    public PopUp ShootingGold(double amount, Vector2 at, int layer) =>
+        Written(Gold("", at, layer), texts.Shooting(amount));
+
+    /// <summary>Gives a prestige pop-up "+" and its number of points.</summary>
+    public void WritePrestige(PopUp popUp, int points) => popUp.Write(texts.Whole(points));
+
+    static PopUp Written(PopUp popUp, ReadOnlySpan<char> text)
+    {
+        popUp.Write(text);
+        return popUp;
+    }
 
     public PopUp Gold(string text, Vector2 at, int layer, float scale = 1) =>
         Write(gold.Take(), text, at, layer, scale);

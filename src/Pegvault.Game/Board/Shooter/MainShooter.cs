@@ -175,7 +175,7 @@ public sealed class MainShooter
     {
         var g = HighestBall.Gold(state.Balls, state.Prestige) * state.Prestige.GoldFromShooting;
         var at = Launcher.ShotPoint(1, 1, Facing);
-        popUps.Gold(popUps.ShootingText(g), at, CollisionLayers.ActivePegPopUp);
+        popUps.ShootingGold(g, at, CollisionLayers.ActivePegPopUp);
         state.Balls.Points += g;
         state.Stats.TotalGold += g;
         state.Stats.GoldFromShooting += g;

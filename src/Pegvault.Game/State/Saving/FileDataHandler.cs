@@ -13,35 +13,56 @@ public sealed class FileDataHandler(IFileStore files, ILog log)
     // Unreadable files of which no copy could be made yet. Until one is, they must not be replaced.
     readonly HashSet<string> toKeep = [];
 
+    // Kept, since the game writes its file and checks it every few seconds.
+    readonly SaveWriter writer = new();
+    readonly SaveReader reader = new();
+
     /// <summary>The saved game, or its backup when the file is unreadable. Null when there is neither.</summary>
-    public GameData? Load() => Read()?.Data;
+    public GameData? Load() => Read(building: true)?.Data;
 
     /// <summary>Writes the save file, and says whether it did.</summary>
-    public bool Save(GameData data) => Try(() => Replace(FileName, SaveFormat.Write(data)), SaveError);
+    public bool Save(GameData data)
+    {
+        try
+        {
+            Replace(FileName, writer.Write(data));
+            return true;
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            return Failed(SaveError, failure);
+        }
+    }
 
     /// <summary>Reads the save file back and, if it is sound, makes it the backup.</summary>
-    public void VerifyAndBackUp() =>
-        Try(
-            () =>
-                Replace(
-                    BackupName,
-                    Read()?.Content
-                        ?? throw new IOException("Save file could not be verified and backup could not be created.")
-                ),
-            SaveError
-        );
+    public void VerifyAndBackUp()
+    {
+        try
+        {
+            Replace(
+                BackupName,
+                Read(building: false)?.Content
+                    ?? throw new IOException("Save file could not be verified and backup could not be created.")
+            );
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            Failed(SaveError, failure);
+        }
+    }
 
     string SaveError => $"Error occured when trying to save data to file: {files.PathOf(FileName)}";
 
     string RollbackError => $"Error occured when tryinh to roll back to backup file at: {files.PathOf(BackupName)}";
 
-    ReadableFile? Read() =>
+    /// <param name="building">Whether to make the game of the file, or only to check that it is sound.</param>
+    ReadableFile? Read(bool building) =>
         files.Exists(FileName)
-            ? ReadOrKeep(FileName, LogLevel.Warning, "Failed to load data file. Attempting to roll back.")
-                ?? AttemptRollback()
+            ? ReadOrKeep(FileName, building, LogLevel.Warning, "Failed to load data file. Attempting to roll back.")
+                ?? AttemptRollback(building)
             : null;
 
-    ReadableFile? AttemptRollback()
+    ReadableFile? AttemptRollback(bool building)
     {
         if (!files.Exists(BackupName))
         {
@@ -56,18 +77,21 @@ public sealed class FileDataHandler(IFileStore files, ILog log)
         // played on even where the copy cannot be made.
         var failed =
             $"Error occured when trying to load file at path: {files.PathOf(FileName)} and backup did not work.";
-        var backup = ReadOrKeep(BackupName, LogLevel.Information, failed);
+        var backup = ReadOrKeep(BackupName, building, LogLevel.Information, failed);
         if (backup is not null && Try(() => Replace(FileName, backup.Content), RollbackError))
             log.Write(LogLevel.Warning, $"Had to roll back to backup file at: {files.PathOf(BackupName)}");
         return backup;
     }
 
-    ReadableFile? ReadOrKeep(string name, LogLevel level, string message)
+    ReadableFile? ReadOrKeep(string name, bool building, LogLevel level, string message)
     {
         try
         {
             var content = ReadWithRetry(name);
-            return new(content, SaveFormat.Read(content));
+            if (building)
+                return new(content, reader.Read(content));
+            reader.Check(content);
+            return new(content, null);
         }
         catch (Exception failure) when (failure is JsonException || failure.IsFileFailure())
         {
@@ -91,7 +115,7 @@ public sealed class FileDataHandler(IFileStore files, ILog log)
         }
     }
 
-    void Replace(string name, byte[] content)
+    void Replace(string name, ReadOnlySpan<byte> content)
     {
         KeepIfDamaged(name);
         files.WriteAtomically(name, content);
@@ -114,10 +138,15 @@ public sealed class FileDataHandler(IFileStore files, ILog log)
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
-            log.Write(LogLevel.Error, $"{error}\n{failure.Message}");
-            return false;
+            return Failed(error, failure);
         }
     }
 
-    sealed record ReadableFile(byte[] Content, GameData Data);
+    bool Failed(string error, Exception failure)
+    {
+        log.Write(LogLevel.Error, $"{error}\n{failure.Message}");
+        return false;
+    }
+
+    sealed record ReadableFile(byte[] Content, GameData? Data);
 }

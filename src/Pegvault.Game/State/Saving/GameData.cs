@@ -22,9 +22,8 @@ public sealed class GameData
     /// Takes the saved values of another record. One that would make the file unreadable, such as gold that has
     /// grown to infinity, is passed over: it is better to keep that one stale value than to lose them all.
     /// </summary>
-    public void CopyFrom(GameData other)
-    {
-        var values = SaveLayout.Fields(other).ToDictionary(field => field.Key, field => field.Value);
-        SaveLayout.Assign(this, field => field.Accepts(values[field.Key]) ? values[field.Key] : field.Value);
-    }
+    public void CopyFrom(GameData other) => (copy ??= new()).Copy(other, this);
+
+    // Kept, since the game copies its state into the same record at every save.
+    RecordCopy? copy;
 }

@@ -30,7 +30,12 @@ public static class SaveLayout
     /// <summary>Sets every saved value of the record to what <paramref name="valueOf"/> gives for its field.</summary>
     public static void Assign(GameData data, Func<SaveField, object> valueOf)
     {
-        var m = new FieldMapper(valueOf);
+        Walk(new FunctionMapper(valueOf), data);
+    }
+
+    /// <summary>Shows every saved value of the record to the walk, in the file's order, and sets what it gives back.</summary>
+    internal static void Walk(FieldMapper m, GameData data)
+    {
         MapBalls(m, data.Balls);
         MapStats(m, data.Stats);
         MapLevels(m, data.Levels);
@@ -43,19 +48,22 @@ public static class SaveLayout
     static void MapBalls(FieldMapper m, BallUpgrades shop)
     {
         var all = shop.All;
-        var unlockable = all.Skip(1);
         shop.Points = m.Map("points", shop.Points);
-        Each(all, b => b.Gold = m.Map($"{Stem(b)}BallGold", b.Gold));
-        Each(all, b => b.TotalBalls = m.Map($"total{b.Kind}Balls", b.TotalBalls, 0, BallKinds.MaxOwned));
+        Each(m, all, static (m, b) => b.Gold = m.Map($"{Stem(b)}BallGold", b.Gold));
+        Each(m, all, static (m, b) => b.TotalBalls = m.Map($"total{b.Kind}Balls", b.TotalBalls, 0, BallKinds.MaxOwned));
         shop.BallNumber = m.Map("ballNumber", shop.BallNumber);
         shop.BallNumberEquipped = m.Map("ballNumberEquipped", shop.BallNumberEquipped);
         MapPrices(m, all);
-        Each(all, b => b.AutoDropTime = m.Map($"{DropStem(b)}BallAutoDropTime", b.AutoDropTime, ShortestDropTime));
-        Each(unlockable, b => b.Price = m.Map($"{UnlockStem(b)}BallPrice", b.Price));
-        Each(all, b => b.IsAutoPurchased = m.Map($"is{b.Kind}BallAutoPurchased", b.IsAutoPurchased));
-        Each(unlockable, b => b.Purchased = m.Map($"{UnlockStem(b)}BallPurchased", b.Purchased));
+        Each(
+            m,
+            all,
+            static (m, b) => b.AutoDropTime = m.Map($"{DropStem(b)}BallAutoDropTime", b.AutoDropTime, ShortestDropTime)
+        );
+        Each(m, all, Unlockable, static (m, b) => b.Price = m.Map($"{UnlockStem(b)}BallPrice", b.Price));
+        Each(m, all, static (m, b) => b.IsAutoPurchased = m.Map($"is{b.Kind}BallAutoPurchased", b.IsAutoPurchased));
+        Each(m, all, Unlockable, static (m, b) => b.Purchased = m.Map($"{UnlockStem(b)}BallPurchased", b.Purchased));
         shop.FirstTimePurchaseNewBall = m.Map("firstTimePurchaseNewBall", shop.FirstTimePurchaseNewBall);
-        Each(all, b => b.Level = m.Map($"{Stem(b)}BallLevel", b.Level, 0, MaxLevel));
+        Each(m, all, static (m, b) => b.Level = m.Map($"{Stem(b)}BallLevel", b.Level, 0, MaxLevel));
         shop.Bucket.Price = m.MapPrice("bucketPrice", shop.Bucket.Price);
         shop.GoldenPegs.Price = m.MapPrice("goldenPegsPrice", shop.GoldenPegs.Price);
         shop.GoldenPegs.Level = m.Map("goldenPegsLevel", shop.GoldenPegs.Level, 0, MaxLevel);
@@ -66,20 +74,32 @@ public static class SaveLayout
         shop.MaxAutoCount = m.Map("maxAutoCount", shop.MaxAutoCount);
         shop.TextSpawnChance = m.Map("textSpawnChance", shop.TextSpawnChance);
         shop.OfflineProgressTextChance = m.Map("offlineProgressTextChance", shop.OfflineProgressTextChance);
-        Each(all, b => b.IsAutoTurnedOff = m.Map($"isBall{(int)b.Kind}AutoTurnedOff", b.IsAutoTurnedOff));
+        Each(
+            m,
+            all,
+            static (m, b) => b.IsAutoTurnedOff = m.Map($"isBall{(int)b.Kind}AutoTurnedOff", b.IsAutoTurnedOff)
+        );
     }
 
     // The first page's prices are stored kind by kind, and the rest price by price.
+    static readonly Action<FieldMapper, BallState>[] Prices =
+    [
+        static (m, b) => b.UpgradePrice = m.MapPrice($"{Stem(b)}BallUpgradePrice", b.UpgradePrice),
+        static (m, b) => b.AutoPrice = m.MapPrice($"{Stem(b)}BallAutoPrice", b.AutoPrice),
+        static (m, b) => b.Pluss1Price = m.MapPrice($"{Stem(b)}BallPluss1Price", b.Pluss1Price),
+    ];
+
     static void MapPrices(FieldMapper m, IReadOnlyList<BallState> all)
     {
-        Action<BallState>[] prices =
-        [
-            b => b.UpgradePrice = m.MapPrice($"{Stem(b)}BallUpgradePrice", b.UpgradePrice),
-            b => b.AutoPrice = m.MapPrice($"{Stem(b)}BallAutoPrice", b.AutoPrice),
-            b => b.Pluss1Price = m.MapPrice($"{Stem(b)}BallPluss1Price", b.Pluss1Price),
-        ];
-        Each(all.Where(b => b.Kind < BallKind.Candy), b => Each(prices, price => price(b)));
-        Each(prices, price => Each(all.Where(b => b.Kind >= BallKind.Candy), price));
+        Each(m, all, BeforeCandy, static (m, b) => EachPrice(m, b));
+        foreach (var price in Prices)
+            Each(m, all, FromCandy, price);
+    }
+
+    static void EachPrice(FieldMapper m, BallState ball)
+    {
+        foreach (var price in Prices)
+            price(m, ball);
     }
 
     static void MapStats(FieldMapper m, AllStats stats)
@@ -91,7 +111,7 @@ public static class SaveLayout
         stats.TotalPegsHit = m.Map("totalPegsHit", stats.TotalPegsHit);
         stats.TotalBoardsCleared = m.Map("totalBoardsCleared", stats.TotalBoardsCleared);
         stats.GreenPegChance = m.Map("greenPegChance", stats.GreenPegChance);
-        Each([PegKind.Green, PegKind.Golden, PegKind.Prestige, PegKind.Red], MapPegsHit);
+        MapPegsHit(m, stats, PegKind.Green, PegKind.Golden, PegKind.Prestige, PegKind.Red);
         stats.TotalPegGold = m.Map("totalPegGold", stats.TotalPegGold);
         stats.TotalBallsPit = m.Map("totalBallsPit", stats.TotalBallsPit);
         stats.TotalPitGold = m.Map("totalPitGold", stats.TotalPitGold);
@@ -100,7 +120,7 @@ public static class SaveLayout
         stats.TotalPegsUnlocked = m.Map("totalPegsUnlocked", stats.TotalPegsUnlocked);
         stats.TotalPrestigePointSpent = m.Map("totalPrestigePointSpent", stats.TotalPrestigePointSpent);
         stats.TotalPRestigePoints = m.Map("totalPRestigePoints", stats.TotalPRestigePoints);
-        Each([PegKind.Rainbow, PegKind.Bomb, PegKind.Purple], MapPegsHit);
+        MapPegsHit(m, stats, PegKind.Rainbow, PegKind.Bomb, PegKind.Purple);
         stats.TimesFullyCharge = m.Map("timesFullyCharge", stats.TimesFullyCharge);
         stats.TimesGoldRush = m.Map("timesGoldRush", stats.TimesGoldRush);
         stats.TimesPrestigeRush = m.Map("timesPrestigeRush", stats.TimesPrestigeRush);
@@ -109,8 +129,12 @@ public static class SaveLayout
         stats.PrestigePointFromClear = m.Map("prestigePointFromClear", stats.PrestigePointFromClear);
         stats.PrestigePointsFromBucket = m.Map("prestigePointsFromBucket", stats.PrestigePointsFromBucket);
         stats.TotalPrestigePointOverflow = m.Map("totalPrestigePointOverflow", stats.TotalPrestigePointOverflow);
+    }
 
-        void MapPegsHit(PegKind kind) => stats.PegsHit(kind) = m.Map(PegsHitKey(kind), stats.PegsHit(kind));
+    static void MapPegsHit(FieldMapper m, AllStats stats, params ReadOnlySpan<PegKind> kinds)
+    {
+        foreach (var kind in kinds)
+            stats.PegsHit(kind) = m.Map(PegsHitKeys[(int)kind], stats.PegsHit(kind));
     }
 
     static void MapLevels(FieldMapper m, LevelsState levels)
@@ -127,7 +151,7 @@ public static class SaveLayout
         tree.PrestigePoints = m.Map("prestigePoints", tree.PrestigePoints);
         tree.PrestigePointsOverFlow = m.Map("prestigePointsOverFlow", tree.PrestigePointsOverFlow);
         tree.LevelSelected = m.Map("levelSelected", tree.LevelSelected);
-        Each(NodeId.All.Where(node => node.Branch <= Branch.Level), MapNode);
+        MapNodes(m, tree, static node => node.Branch <= Branch.Level);
         tree.PrestigeGoldIncrease = m.Map("prestigeGoldIncrease", tree.PrestigeGoldIncrease);
         tree.GoldenPegChance = m.Map("goldenPegChance", tree.GoldenPegChance);
         tree.PrestigePointsIncrease = m.Map("prestigePointsIncrease", tree.PrestigePointsIncrease, 0, MaxPointsPerHit);
@@ -135,7 +159,7 @@ public static class SaveLayout
         tree.RedPegChance = m.Map("redPegChance", tree.RedPegChance);
         tree.IsRedPegUnlocked = m.Map("isRedPegUnlocked", tree.IsRedPegUnlocked);
         tree.ActiveGoldIncrease = m.Map("activeGoldIncrease", tree.ActiveGoldIncrease);
-        Each(NodeId.All.Where(node => node.Branch > Branch.Level), MapNode);
+        MapNodes(m, tree, static node => node.Branch > Branch.Level);
         tree.TotalGoldClearBonus = m.Map("totalGoldClearBonus", tree.TotalGoldClearBonus);
         tree.TotalTimerGoldClearBonus = m.Map("totalTimerGoldClearBonus", tree.TotalTimerGoldClearBonus);
         tree.PrestigeClearHitsNeeded = m.Map("prestigeClearHitsNeeded", tree.PrestigeClearHitsNeeded, min: 0);
@@ -148,8 +172,13 @@ public static class SaveLayout
         tree.ExtraPrestigePoints = m.Map("extraPrestigePoints", tree.ExtraPrestigePoints, 0, MaxPointsPerHit);
         tree.GoldFromShooting = m.Map("goldFromShooting", tree.GoldFromShooting);
         tree.TotalBallShots = m.Map("totalBallShots", tree.TotalBallShots, 1, TreeConstants.MaxBallShots);
+    }
 
-        void MapNode(NodeId node) => tree.SetBought(node, m.Map(Key(node), tree.Has(node)));
+    static void MapNodes(FieldMapper m, PrestigeState tree, Func<NodeId, bool> which)
+    {
+        for (var i = 0; i < NodeId.All.Count; i++)
+            if (NodeId.All[i] is var node && which(node))
+                tree.SetBought(node, m.Map(NodeKeys[node.Index], tree.Has(node)));
     }
 
     static void MapChallenges(FieldMapper m, ChallengeState goals)
@@ -186,6 +215,11 @@ public static class SaveLayout
         tutorial.ClickedOkFirstClear = m.Map("clickedOkFirstClear", tutorial.ClickedOkFirstClear);
     }
 
+    // Made once, so that a walk puts no key together but those of the layout's own lines.
+    static readonly string[] NodeKeys = [.. NodeId.All.Select(Key)];
+    static readonly string[] PegsHitKeys = [.. Enum.GetValues<PegKind>().Select(PegsHitKey)];
+    static readonly string[] Stems = [.. BallKinds.All.Select(kind => kind.ToString().ToLowerInvariant())];
+
     static string Key(NodeId node) =>
         node.Branch switch
         {
@@ -201,15 +235,31 @@ public static class SaveLayout
     static string PegsHitKey(PegKind kind) =>
         kind == PegKind.Purple ? "purplePegHit" : $"{kind.ToString().ToLowerInvariant()}PegsHit";
 
-    static string Stem(BallState ball) => ball.Kind.ToString().ToLowerInvariant();
+    static string Stem(BallState ball) => Stems[(int)ball.Kind - (int)BallKinds.All[0]];
 
     static string DropStem(BallState ball) => ball.Kind == BallKind.Regular ? "basic" : Stem(ball);
 
     static string UnlockStem(BallState ball) => ball.Kind == BallKind.Red ? "bouncy" : Stem(ball);
 
-    static void Each<T>(IEnumerable<T> items, Action<T> action)
+    static bool Unlockable(BallState ball) => ball.Kind != BallKind.Regular;
+
+    static bool BeforeCandy(BallState ball) => ball.Kind < BallKind.Candy;
+
+    static bool FromCandy(BallState ball) => ball.Kind >= BallKind.Candy;
+
+    // By index and with static actions, so that a walk makes no enumerator and no closure.
+    static void Each(FieldMapper m, IReadOnlyList<BallState> balls, Action<FieldMapper, BallState> action) =>
+        Each(m, balls, static _ => true, action);
+
+    static void Each(
+        FieldMapper m,
+        IReadOnlyList<BallState> balls,
+        Func<BallState, bool> which,
+        Action<FieldMapper, BallState> action
+    )
     {
-        foreach (var item in items)
-            action(item);
+        for (var i = 0; i < balls.Count; i++)
+            if (which(balls[i]))
+                action(m, balls[i]);
     }
 }
