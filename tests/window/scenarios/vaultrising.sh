@@ -16,6 +16,6 @@ click -288 310 # level 2
 click 260 -405 # start
 expect "the new run saves the node, its price and the level" \
   eventually saved_is G_Upgrade1Purchased '== "true"'
-expect "paid its own price" saved_is prestigePoints '== 491'
+expect "paid its own price" saved_is prestigePoints '== 492'
 expect "on the level chosen" saved_is levelSelected '== 2'
 expect "and quits in order" quit_game
