@@ -59,8 +59,10 @@ static class ShopShots
         shop[BallKind.Red].IsAutoPurchased = true;
         shop[BallKind.Red].IsAutoTurnedOff = true;
         shop.BallNumberEquipped = shop.BallNumber = (int)BallKind.Rock;
+        // Three purchases of the bucket: its fourth price is 9,113.
         shop.Bucket.Level = 4;
         shop.Bucket.Increase = 1.06f;
+        shop.Bucket.Price = 9_113;
     }
 
     /// <summary>Every kind but the last, with the longest amounts there are.</summary>
