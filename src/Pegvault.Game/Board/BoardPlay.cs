@@ -1,3 +1,4 @@
+using Pegvault.Game.Audio;
 using Pegvault.Game.Board.Balls;
 using Pegvault.Game.Board.Buckets;
 using Pegvault.Game.Board.Layouts;
@@ -10,7 +11,6 @@ using Pegvault.Game.Board.Views;
 using Pegvault.Game.Goals;
 using Pegvault.Game.Localization;
 using Pegvault.Game.Look;
-using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.State;
 using Pegvault.Platform;
 using Pegvault.Platform.Controls;

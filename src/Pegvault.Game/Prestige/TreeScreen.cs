@@ -1,6 +1,6 @@
+using Pegvault.Game.Audio;
 using Pegvault.Game.Localization;
 using Pegvault.Game.Look;
-using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.State;
 using Pegvault.Platform.Animation;
 using Pegvault.Platform.Controls;

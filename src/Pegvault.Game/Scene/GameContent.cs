@@ -1,6 +1,6 @@
+using Pegvault.Game.Audio;
 using Pegvault.Game.Board.Layouts;
 using Pegvault.Game.Prestige;
-using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.Shell.Settings;
 using Pegvault.Game.State;
 using Pegvault.Platform.Storage;

@@ -1,10 +1,10 @@
+using Pegvault.Game.Audio;
 using Pegvault.Game.Board;
 using Pegvault.Game.Board.Views;
 using Pegvault.Game.Goals;
 using Pegvault.Game.Goals.Pages;
 using Pegvault.Game.Look;
 using Pegvault.Game.Prestige;
-using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.Shell.Settings;
 using Pegvault.Game.Shell.Tooltips;
 using Pegvault.Game.Shell.Tutorial;

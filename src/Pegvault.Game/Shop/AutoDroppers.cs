@@ -1,5 +1,5 @@
+using Pegvault.Game.Audio;
 using Pegvault.Game.Goals;
-using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.State;
 
 namespace Pegvault.Game.Shop;

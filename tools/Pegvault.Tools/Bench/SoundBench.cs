@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Pegvault.Game.Shell.Audio;
+using Pegvault.Game.Audio;
 using Pegvault.Platform.Audio;
 using Pegvault.Platform.Audio.Mixing;
 using Pegvault.Platform.Audio.Synthesis;

@@ -1,7 +1,7 @@
+using Pegvault.Game.Audio;
 using Pegvault.Game.Board.Scoring;
 using Pegvault.Game.Board.Views;
 using Pegvault.Game.Goals;
-using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.State;
 using Pegvault.Platform;
 using Pegvault.Platform.Physics;

@@ -1,6 +1,6 @@
+using Pegvault.Game.Audio;
 using Pegvault.Game.Board.Scoring;
 using Pegvault.Game.Goals;
-using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.State;
 using Pegvault.Platform;
 using Pegvault.Platform.Physics;

@@ -1,6 +1,6 @@
+using Pegvault.Game.Audio;
 using Pegvault.Game.Goals;
 using Pegvault.Game.Localization;
-using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.State;
 using Pegvault.Platform.Timing;
 using static Pegvault.Game.State.TreeConstants;

@@ -1,8 +1,8 @@
+using Pegvault.Game.Audio;
 using Pegvault.Game.Board.Balls;
 using Pegvault.Game.Board.Levels;
 using Pegvault.Game.Board.Scoring;
 using Pegvault.Game.Goals;
-using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.State;
 using Pegvault.Platform;
 using Pegvault.Platform.Input;

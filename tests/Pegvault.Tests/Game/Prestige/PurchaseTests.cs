@@ -1,5 +1,5 @@
+using Pegvault.Game.Audio;
 using Pegvault.Game.Prestige;
-using Pegvault.Game.Shell.Audio;
 using Pegvault.Game.State;
 using static Pegvault.Game.State.NodeId;
 

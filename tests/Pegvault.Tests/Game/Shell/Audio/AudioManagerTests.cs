@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Pegvault.Game.Shell.Audio;
+using Pegvault.Game.Audio;
 using Pegvault.Platform.Audio;
 using Pegvault.Platform.Scenes;
 using Pegvault.Platform.Storage;

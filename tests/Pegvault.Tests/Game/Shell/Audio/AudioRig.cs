@@ -1,4 +1,4 @@
-using Pegvault.Game.Shell.Audio;
+using Pegvault.Game.Audio;
 using Pegvault.Game.State;
 using Pegvault.Platform;
 using Pegvault.Platform.Audio;

@@ -1,4 +1,4 @@
-using Pegvault.Game.Shell.Audio;
+using Pegvault.Game.Audio;
 using Pegvault.Platform.Audio;
 using Pegvault.Platform.Audio.Mixing;
 using Pegvault.Platform.Audio.Synthesis;

@@ -2,9 +2,9 @@ using Pegvault.Platform;
 using Pegvault.Platform.Audio;
 using Pegvault.Platform.Storage;
 using Pegvault.Platform.Timing;
-using static Pegvault.Game.Shell.Audio.SoundNames;
+using static Pegvault.Game.Audio.SoundNames;
 
-namespace Pegvault.Game.Shell.Audio;
+namespace Pegvault.Game.Audio;
 
 /// <summary>Plays the named sounds and shuffles the music. A name has one source, so playing it again restarts it.</summary>
 public sealed class AudioManager

@@ -1,7 +1,7 @@
 using Pegvault.Game.State;
 using Pegvault.Platform.Storage;
 
-namespace Pegvault.Game.Shell.Audio;
+namespace Pegvault.Game.Audio;
 
 /// <summary>The player's two volume levels, and silence while the window is not in focus.</summary>
 public sealed class AudioOptionsManager

@@ -1,4 +1,4 @@
-namespace Pegvault.Game.Shell.Audio;
+namespace Pegvault.Game.Audio;
 
 /// <summary>Every name that the game hands to <see cref="AudioManager.Play"/>.</summary>
 public static class SoundNames

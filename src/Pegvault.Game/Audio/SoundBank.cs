@@ -2,7 +2,7 @@ using Pegvault.Platform.Audio;
 using Pegvault.Platform.Audio.Notation;
 using Pegvault.Platform.Storage;
 
-namespace Pegvault.Game.Shell.Audio;
+namespace Pegvault.Game.Audio;
 
 public enum AudioTypes
 {

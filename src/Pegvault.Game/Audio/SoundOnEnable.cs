@@ -1,6 +1,6 @@
 using Pegvault.Platform.Scenes;
 
-namespace Pegvault.Game.Shell.Audio;
+namespace Pegvault.Game.Audio;
 
 public static class SoundOnEnable
 {

@@ -3,7 +3,7 @@ using Pegvault.Platform;
 using Pegvault.Platform.Storage;
 using Pegvault.Platform.Timing;
 
-namespace Pegvault.Game.Shell.Audio;
+namespace Pegvault.Game.Audio;
 
 /// <summary>The sounds of the board. They come by the hundred, so they overlap, up to a cap, and allocate nothing.</summary>
 public sealed class OverlappingSounds

@@ -1,7 +1,7 @@
 using Pegvault.Platform;
 using Pegvault.Platform.Audio;
 
-namespace Pegvault.Game.Shell.Audio;
+namespace Pegvault.Game.Audio;
 
 /// <summary>One kind of hit: a source of its own, and clips that take turns on it so that a long run does not drone.</summary>
 /// <param name="pitch">The range that each hit's pitch is drawn from; null for a kind that always sounds the same.</param>
