@@ -8,7 +8,7 @@ using Pegvault.Platform.Hosting;
 using Pegvault.Platform.Scenes;
 using Pegvault.Platform.Storage;
 using Pegvault.Platform.Text;
-using Pegvault.Tests.Game.Shell.Audio;
+using Pegvault.Tests.Game.Audio;
 
 namespace Pegvault.Tests.Game.Shop;
 

@@ -6,7 +6,7 @@ using Pegvault.Platform.Storage;
 using Pegvault.Platform.Text;
 using Pegvault.Platform.Timing;
 
-namespace Pegvault.Tests.Game.Shell.Audio;
+namespace Pegvault.Tests.Game.Audio;
 
 public partial class AudioManagerTests
 {

@@ -4,7 +4,7 @@ using Pegvault.Platform.Audio.Mixing;
 using Pegvault.Platform.Audio.Synthesis;
 using Pegvault.Platform.Timing;
 
-namespace Pegvault.Tests.Game.Shell.Audio;
+namespace Pegvault.Tests.Game.Audio;
 
 /// <summary>Checks on the sounds that ship.</summary>
 public class SoundBankTests

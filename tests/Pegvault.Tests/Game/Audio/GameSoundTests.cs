@@ -2,7 +2,7 @@ using Pegvault.Game.State;
 using Pegvault.Platform.Audio;
 using Pegvault.Platform.Storage;
 
-namespace Pegvault.Tests.Game.Shell.Audio;
+namespace Pegvault.Tests.Game.Audio;
 
 /// <summary>The sound of the whole game at play.</summary>
 public class GameSoundTests

@@ -5,7 +5,7 @@ using Pegvault.Platform.Audio;
 using Pegvault.Platform.Storage;
 using Pegvault.Platform.Timing;
 
-namespace Pegvault.Tests.Game.Shell.Audio;
+namespace Pegvault.Tests.Game.Audio;
 
 /// <summary>The game's sound without the rest of the game.</summary>
 sealed class AudioRig

@@ -1,4 +1,4 @@
-namespace Pegvault.Tests.Game.Shell.Audio;
+namespace Pegvault.Tests.Game.Audio;
 
 [Collection(AllocationCounting.Name)]
 public class OverlappingSoundsTests
