@@ -45,7 +45,18 @@ public sealed class GameScene
         Shop = new(Core.State, Core.Challenges, Core.Achievements, Core.Audio, Core.Stage.Input);
         Shop.Start(Core.Scheduler);
         Shop.Reset.Wiped += Core.Stage.RefreshAll;
-        ShopColumn = new(Shop, Core, host.Dev);
+        var state = Core.State;
+        ShopColumn = new(
+            Core.Layers.Column,
+            Core.Layers.Panels,
+            Shop,
+            state.Balls,
+            state.Stocks,
+            Core.Strings,
+            Core.Stage.Input.Pointer,
+            state.Screens.IsMobile,
+            host.Dev ? new(state.Balls, state.Prestige, state.Stats, state.Achievements, Core.Preferences) : null
+        );
         Settings = new(Core.Layers.Settings, Core.Settings, Core.Strings, host.Phone);
         Challenges = new(Settings.Page(SettingsTab.Challenges), Core.Challenges, Core.Strings, Core.Audio);
         Achievements = new(

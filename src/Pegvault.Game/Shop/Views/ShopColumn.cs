@@ -1,7 +1,8 @@
+using Pegvault.Game.Localization;
 using Pegvault.Game.Look;
-using Pegvault.Game.Scene;
 using Pegvault.Game.State;
 using Pegvault.Platform.Controls;
+using Pegvault.Platform.Input;
 using Pegvault.Platform.Scenes;
 
 namespace Pegvault.Game.Shop.Views;
@@ -24,12 +25,23 @@ public sealed class ShopColumn
 
     readonly Dictionary<BallKind, BallTile> tiles = [];
 
-    public ShopColumn(BallShop rules, Core core, bool dev)
+    /// <param name="layer">The column's layer; the panels that open over the board go on <paramref name="panels"/>.</param>
+    /// <param name="dev">The developer's panel's handlers, when it is shown.</param>
+    public ShopColumn(
+        Node layer,
+        Node panels,
+        BallShop rules,
+        BallUpgrades balls,
+        BallStocks stocks,
+        LocalizationStrings strings,
+        Pointer pointer,
+        bool isMobile,
+        DevHandlers? dev
+    )
     {
-        var (state, strings) = (core.State, core.Strings);
-        var column = core.Layers.Column.AddGroup();
-        EquippedCard.Add(column, ShopLook.ColumnCentre with { Y = EquippedY }, state.Balls, state.Stocks, strings);
-        BoardUpgrades = new(column, core.Layers.Panels, BoardUpgradesY, rules, state.Balls, strings);
+        var column = layer.AddGroup();
+        EquippedCard.Add(column, ShopLook.ColumnCentre with { Y = EquippedY }, balls, stocks, strings);
+        BoardUpgrades = new(column, panels, BoardUpgradesY, rules, balls, strings);
 
         Pages = column.AddGroup();
         for (var page = ShopPage.Balls1; page <= ShopPage.Balls3; page++)
@@ -37,15 +49,15 @@ public sealed class ShopColumn
             var shown = page;
             var group = Pages.AddGroup().ShowWhen(() => rules.Flags.Page == shown);
             foreach (var kind in BallKinds.All.Where(kind => ShopFlags.PageOf(kind) == shown))
-                tiles[kind] = group.Add(PlaceTile(new(kind, rules, state.Balls, strings)));
+                tiles[kind] = group.Add(PlaceTile(new(kind, rules, balls, strings)));
         }
         EquippedMarker = Pages.AddImage("ui/outline", default, BallTile.TileSize + new Vector2(16), Theme.Gold);
         // Watched from the pages, since a hidden marker watches nothing.
         Pages.Watch(
-            () => (state.Balls.Equipped, rules.Flags.Page),
+            () => (balls.Equipped, rules.Flags.Page),
             _ =>
             {
-                var tile = state.Balls.Equipped is { } kind ? tiles[kind] : null;
+                var tile = balls.Equipped is { } kind ? tiles[kind] : null;
                 EquippedMarker.Shown = tile is not null && rules.Tabs.EquippedPage == rules.Flags.Page;
                 if (tile is null)
                     return;
@@ -57,20 +69,14 @@ public sealed class ShopColumn
 
         Tabs = new(column, TabsY, rules);
         MaxTab = new(column, MaxTabY, rules, strings);
-        Panel = core.Layers.Panels.Add(
-            new UpgradePanelView(rules, state.Balls, strings, kind => tiles[kind], state.Screens.IsMobile)
-        );
-        if (dev)
-            DevPanel.Add(
-                core.Layers.Panels,
-                new(state.Balls, state.Prestige, state.Stats, state.Achievements, core.Preferences),
-                strings
-            );
+        Panel = panels.Add(new UpgradePanelView(rules, balls, strings, kind => tiles[kind], isMobile));
+        if (dev is not null)
+            DevPanel.Add(panels, dev, strings);
 
         // A press on a tile opens or moves the panel itself, and one on the panel or the tab is theirs: none of them
         // closes the panel or sends the tab back, as a press anywhere else does.
         Node[] ownPresses = [MaxTab, MaxTab.Handle, Panel, Pages];
-        core.Stage.Input.Pointer.Pressed += target =>
+        pointer.Pressed += target =>
         {
             var isOverShop = target is not null && ownPresses.Any(target.IsWithin);
             rules.Panel.OnPress(isOverShop);
