@@ -65,6 +65,6 @@ public sealed class BallShop
         if (shop[BallKind.Ghost].Purchased)
             shop.TotalGhostBallIncrease = shop.Effects.GhostBallGoldIncrease * board.GhostBallsOnScreen;
         if (shop[BallKind.Rainbow].Purchased)
-            shop.TotalRainbowBallIncrease = shop.Effects.RainbowBallGoldIncrease * board.TotalRainbowBallHitPegs;
+            shop.UpdateRainbowBonus(board.TotalRainbowBallHitPegs);
     }
 }

@@ -55,6 +55,10 @@ public sealed class BallUpgrades
     public float TotalGhostBallIncrease { get; set; }
     public float TotalRainbowBallIncrease { get; set; }
 
+    /// <summary>Works the rainbow balls' bonus out afresh from the pegs that those in flight have hit.</summary>
+    public void UpdateRainbowBonus(int pegsHitInFlight) =>
+        TotalRainbowBallIncrease = Effects.RainbowBallGoldIncrease * pegsHitInFlight;
+
     /// <summary>Back to the start of a run, as in a Vaultrising.</summary>
     public void ResetRun()
     {

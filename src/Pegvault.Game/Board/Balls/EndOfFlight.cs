@@ -94,8 +94,7 @@ public sealed class EndOfFlight(
                 board.TotalRainbowBallHitPegs -= ball.RainbowPegsHit;
                 ball.RainbowPegsHit = 0;
                 PayBack(ball);
-                var shop = state.Balls;
-                shop.TotalRainbowBallIncrease = shop.Effects.RainbowBallGoldIncrease * board.TotalRainbowBallHitPegs;
+                state.Balls.UpdateRainbowBonus(board.TotalRainbowBallHitPegs);
                 challenges.Report(ChallengeGroup.RainbowBonus);
                 break;
             case { Kind: BallKind.Glitchy }:

@@ -61,10 +61,9 @@ public sealed class KindEffects(
         {
             ball.RainbowPegsHit++;
             state.Board.TotalRainbowBallHitPegs++;
-            // The bonus that the shop works out each frame, brought up to this hit, so that the hit that reaches the
+            // The bonus that the shop works out each tick, brought up to this hit, so that the hit that reaches the
             // target is the one that finishes the challenge.
-            state.Balls.TotalRainbowBallIncrease =
-                Effects.RainbowBallGoldIncrease * state.Board.TotalRainbowBallHitPegs;
+            state.Balls.UpdateRainbowBonus(state.Board.TotalRainbowBallHitPegs);
             challenges.Report(ChallengeGroup.RainbowBonus);
         }
         if (kind == BallKind.Star && peg)

@@ -28,7 +28,7 @@ public sealed class PointsMechanics(
     {
         var active = CollisionLayers.IsActive(layer);
         var b = Shop.GoldenPegs.Increase * gold * (Increase(active) + 1);
-        b = GhostFactor(b);
+        b = WithGhostAndRainbowBonus(b);
         var m = goldMultiplierIncrease + ChanceBonus(PegGoldBonuses);
         m += RushAndRainbow(Buff.RainbowGoldPeg);
         var popUp = active ? CollisionLayers.ActivePegPopUp : CollisionLayers.PegPopUp;
@@ -51,7 +51,7 @@ public sealed class PointsMechanics(
             m += Shop.Effects.FootBallBucketIncrease;
         var active = CollisionLayers.IsActive(layer);
         var b = Shop.Bucket.Increase * gold * (Increase(active) + 1);
-        b = GhostFactor(b);
+        b = WithGhostAndRainbowBonus(b);
         m += ChanceBonus(BucketGoldBonuses);
         m += RushAndRainbow(Buff.RainbowGoldBucket);
         Stats.TotalBallsPit++;
@@ -115,7 +115,8 @@ public sealed class PointsMechanics(
     float Increase(bool active) =>
         active ? Prestige.ActiveGoldIncrease + Prestige.PrestigeGoldIncrease : Prestige.PrestigeGoldIncrease;
 
-    double GhostFactor(double b) =>
+    // The bonuses of the ghost and rainbow balls in flight, both of which count only once the ghost ball is owned.
+    double WithGhostAndRainbowBonus(double b) =>
         Shop[BallKind.Ghost].Purchased ? b * (Shop.TotalGhostBallIncrease + 1 + Shop.TotalRainbowBallIncrease) : b;
 
     /// <summary>At most one bonus: the first bought node whose chance comes up adds its multiplier.</summary>

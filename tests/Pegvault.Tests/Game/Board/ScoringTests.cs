@@ -27,6 +27,23 @@ public sealed class ScoringTests
         Assert.Equal(credited, rig.State.Stats.TotalPegGold);
     }
 
+    [Theory]
+    // The ghost and rainbow bonuses of the balls in flight both wait for the ghost ball, not for the rainbow ball.
+    [InlineData(false, false, 10)]
+    [InlineData(false, true, 10)]
+    [InlineData(true, false, 11.7)] // 10 x (0.15 + 1 + 0.02)
+    public void The_balls_in_flight_raise_peg_gold_once_the_ghost_ball_is_owned(bool ghost, bool rainbow, double paid)
+    {
+        var rig = new BoardRig(save => save.Prestige.PrestigeGoldIncrease = 0);
+        var balls = rig.State.Balls;
+        (balls[BallKind.Ghost].Purchased, balls[BallKind.Rainbow].Purchased) = (ghost, rainbow);
+        balls.GoldenPegs.Increase = 1;
+        balls.TotalGhostBallIncrease = 0.15f;
+        balls.UpdateRainbowBonus(pegsHitInFlight: 1);
+
+        Assert.Equal(paid, rig.Board.Scoring.SetGold(10, default, CollisionLayers.AutoDropped, 0, spawnText: false), 5);
+    }
+
     [Fact]
     public void A_football_gets_its_bucket_bonus_and_every_entry_counts()
     {
