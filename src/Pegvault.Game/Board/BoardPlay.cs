@@ -102,7 +102,16 @@ public sealed class BoardPlay
         Pegs = new(state, PegPools, Buffs, Effects, dice, services.Challenges, services.Achievements);
         PegPools.Touched += Pegs.OnContact;
         Pieces = new(bars, hubs, world, Pegs, PegPools, dice);
-        Gems = new(gemNodes, world, () => Pieces.Solids, state, services.Challenges, Scoring, dice);
+        Gems = new(
+            gemNodes,
+            world,
+            () => Pieces.Solids,
+            state.Prestige,
+            state.Challenges,
+            services.Challenges,
+            Scoring,
+            dice
+        );
         Buckets = new(bucketNodes, world, state, PopUps, services.HitSounds, services.Challenges, dice);
 
         Meter = new(state.Levels, state.Stats, clock, services.Achievements);
@@ -123,14 +132,14 @@ public sealed class BoardPlay
         Pegs.BoardCleared += () => Levels.SetRandomBoard(firstTime: false);
 
         Shooter = new(state, Balls, PopUps, services.HitSounds, services.Audio, services.Achievements, clock, dice);
-        Drops = new(state, Balls, clock, dice, services.Achievements);
+        Drops = new(state.Balls, state.Stats, Balls, clock, dice, services.Achievements);
         Meter.ShootFullFill += Shooter.ShootFullFill;
         Kinds.SpawnStarBall += () => Drops.DropExtra(BallKind.Star);
         HoverArea.Entered += () => Shooter.IsHoveringBoard = true;
         HoverArea.Left += () => Shooter.IsHoveringBoard = false;
 
-        Launcher = new(launcherNodes, Shooter, Meter, state, Effects, services.Strings, services.Pointer);
-        BuffIcons = BoardHud.Build(Hud, state, Buffs, Reward, Effects, services.Strings);
+        Launcher = new(launcherNodes, Shooter, Meter, state.Levels, Effects, services.Strings, services.Pointer);
+        BuffIcons = BoardHud.Build(Hud, state.Buffs, state.Prestige, Buffs, Reward, Effects, services.Strings);
 
         clock.EveryTick(Tick);
         Shooter.Start(clock);

@@ -95,7 +95,9 @@ public sealed class GameScene
             Core.Layers.Tooltips,
             Board.BuffIcons,
             Board.Launcher.Hub,
-            Core.State,
+            Core.State.Buffs,
+            Core.State.Levels,
+            Core.State.Prestige,
             Board.Meter,
             Core.Strings,
             host.Phone ? Core.Audio.ClickSound : null

@@ -2,7 +2,11 @@ using Pegvault.Game.State.Saving;
 
 namespace Pegvault.Game.State;
 
-/// <summary>All the state of one running game. Only the scene holds this: a rule takes just the pieces that it uses.</summary>
+/// <summary>
+/// All the state of one running game. The scene holds it and hands a class the parts that it uses; it goes whole only
+/// to those that put an area together (board play, the shop), to the resets that put it all back, and to the rules
+/// that read and change four or more of its parts, such as scoring and a ball's contacts.
+/// </summary>
 public sealed class GameState : IDataPersistence
 {
     readonly GameData saved = new();

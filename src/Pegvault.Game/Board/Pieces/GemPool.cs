@@ -39,13 +39,14 @@ public sealed class GemPool
         Node parent,
         PhysicsWorld world,
         Func<IEnumerable<Collider>> solids,
-        GameState state,
+        PrestigeState prestige,
+        ChallengeState counters,
         Challenges challenges,
         PointsMechanics scoring,
         Dice dice
     )
     {
-        (this.world, this.solids, prestige, counters) = (world, solids, state.Prestige, state.Challenges);
+        (this.world, this.solids, this.prestige, this.counters) = (world, solids, prestige, counters);
         (this.challenges, this.scoring, this.dice) = (challenges, scoring, dice);
         gems = new(parent, () => Make(isGoldCoin: false), GemPoolSize);
         coins = new(parent, () => Make(isGoldCoin: true), CoinPoolSize);

@@ -10,7 +10,14 @@ namespace Pegvault.Game.Board.Shooter;
 /// One dropper per kind whose auto-drop is bought: each interval it drops a ball of the kind at a random place above
 /// the board, unless the player has paused it. The interval is read afresh at the start of every wait.
 /// </summary>
-public sealed class AutoDrops(GameState state, BallPools pools, Scheduler clock, Dice dice, Achievements achievements)
+public sealed class AutoDrops(
+    BallUpgrades balls,
+    AllStats stats,
+    BallPools pools,
+    Scheduler clock,
+    Dice dice,
+    Achievements achievements
+)
 {
     // Whole numbers, the right bound excluded.
     public const int LeftMost = -900;
@@ -25,7 +32,7 @@ public sealed class AutoDrops(GameState state, BallPools pools, Scheduler clock,
     /// <summary>Starts the kind's dropper if it has one and it is not running yet.</summary>
     public void Auto(BallKind kind)
     {
-        if (state.Balls[kind].IsAutoPurchased && droppers[kind.Index()] is null)
+        if (balls[kind].IsAutoPurchased && droppers[kind.Index()] is null)
             droppers[kind.Index()] = clock.Start(AutoBallDrop(kind));
     }
 
@@ -41,7 +48,7 @@ public sealed class AutoDrops(GameState state, BallPools pools, Scheduler clock,
     {
         foreach (var kind in BallKinds.All)
         {
-            state.Balls[kind].IsAutoPurchased = false;
+            balls[kind].IsAutoPurchased = false;
             Stop(kind);
         }
     }
@@ -50,7 +57,7 @@ public sealed class AutoDrops(GameState state, BallPools pools, Scheduler clock,
     public void SetRandomDropPos(Ball ball, float height = DropHeight)
     {
         ball.Place(new(dice.Range(LeftMost, RightBound), height));
-        state.Stats.TotalBallsDropped++;
+        stats.TotalBallsDropped++;
         achievements.CheckBallsDroppedACH();
     }
 
@@ -66,8 +73,8 @@ public sealed class AutoDrops(GameState state, BallPools pools, Scheduler clock,
     {
         while (true)
         {
-            yield return Wait.Seconds(state.Balls[kind].AutoDropTime);
-            if (state.Balls[kind].IsAutoTurnedOff)
+            yield return Wait.Seconds(balls[kind].AutoDropTime);
+            if (balls[kind].IsAutoTurnedOff)
                 continue;
             var ball = pools.Take(kind);
             ball.Layer = CollisionLayers.AutoDropped;

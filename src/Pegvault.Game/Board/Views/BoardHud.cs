@@ -24,7 +24,8 @@ public static class BoardHud
     /// <summary>Builds it all, and gives the buff icons, over which their tooltips open.</summary>
     public static IReadOnlyDictionary<Buff, Control> Build(
         Node parent,
-        GameState state,
+        BuffState running,
+        PrestigeState prestige,
         BuffRoutines buffs,
         ClearReward reward,
         BoardEffects effects,
@@ -52,11 +53,11 @@ public static class BoardHud
         foreach (var buff in Buffs.All)
         {
             var icon = row.Add(new Control { Sprite = IconOf(buff), Size = new(BuffSize) });
-            icon.ShowWhen(() => state.Buffs[buff]).PlayOnShow(Motions.PopIn);
+            icon.ShowWhen(() => running[buff]).PlayOnShow(Motions.PopIn);
             icon.AddLabel(new(14, -24), 60, 22, Theme.Gold)
-                .Says(() => state.Prestige.RainbowPegIncrease, increase => Label(buff, increase));
+                .Says(() => prestige.RainbowPegIncrease, increase => Label(buff, increase));
             icon.AddLabel(new(0, -BuffSize / 2 - 10), 70, 20)
-                .Says(() => state.Buffs.SecondsLeft(buff), s => s > 0 ? $"{s}" : "");
+                .Says(() => running.SecondsLeft(buff), s => s > 0 ? $"{s}" : "");
             slots.Add((buff, icon));
         }
         // The icons of the running buffs stand side by side, in the order of their numbers.
@@ -64,7 +65,7 @@ public static class BoardHud
         {
             var place = 0;
             foreach (var (buff, icon) in slots)
-                if (state.Buffs[buff])
+                if (running[buff])
                     icon.Position = new(place++ * BuffGap, 0);
         });
 

@@ -32,7 +32,7 @@ public sealed class LauncherView
         Node parent,
         MainShooter shooter,
         ChargeMeter meter,
-        GameState state,
+        LevelsState levels,
         BoardEffects effects,
         LocalizationStrings strings,
         Pointer pointer
@@ -66,10 +66,7 @@ public sealed class LauncherView
         var ring = hub.AddImage("board/charge-ring", default, new(HubSize), Rgba.Hex(0x7CF05A));
         ring.FillMode = FillMode.Radial;
         ring.Watch(() => meter.Fill, fill => ring.FillAmount = fill);
-        ring.Watch(
-            () => state.Levels.IsFullFillShooting,
-            firing => ring.Tint = firing ? Theme.Gold : Rgba.Hex(0x7CF05A)
-        );
+        ring.Watch(() => levels.IsFullFillShooting, firing => ring.Tint = firing ? Theme.Gold : Rgba.Hex(0x7CF05A));
 
         // Back over 0.08 s, a moment's pause, and forward again over 0.08 s.
         var knock = new Clip(

@@ -25,7 +25,9 @@ public sealed class BoardTooltips
         Node tooltips,
         IReadOnlyDictionary<Buff, Control> buffIcons,
         Control hub,
-        GameState state,
+        BuffState running,
+        LevelsState levels,
+        PrestigeState prestige,
         ChargeMeter meter,
         LocalizationStrings strings,
         Action? tapSound
@@ -36,7 +38,7 @@ public sealed class BoardTooltips
         var effect = Buffs.AddLine(18, scale: 1.5f);
         var timer = Buffs.AddLine(26, Theme.Sky);
         timer.Says(
-            () => BuffCurrentlyHovering is { } buff ? state.Buffs.SecondsLeft(buff) : 0,
+            () => BuffCurrentlyHovering is { } buff ? running.SecondsLeft(buff) : 0,
             seconds => $"{strings.Numbers.Whole(seconds)}{strings.Shop.SecondAbbreviation}"
         );
         foreach (var (buff, icon) in buffIcons)
@@ -46,7 +48,7 @@ public sealed class BoardTooltips
                 () =>
                 {
                     BuffCurrentlyHovering = buff;
-                    effect.Text = strings.ChangeBuffHover(state.Prestige.RainbowPegIncrease, buff);
+                    effect.Text = strings.ChangeBuffHover(prestige.RainbowPegIncrease, buff);
                 },
                 tapSound,
                 PhoneBuffPlace
@@ -64,7 +66,7 @@ public sealed class BoardTooltips
             () =>
             {
                 charged.Text = strings.ChargedUp(meter.Fill);
-                volley.Text = strings.VolleyShots(state.Levels.FullFillShots);
+                volley.Text = strings.VolleyShots(levels.FullFillShots);
             },
             tapSound,
             PhoneChargePlace
