@@ -19,7 +19,7 @@ public sealed class Tutorial(TutorialState state, BallUpgrades shop, IRoutineOwn
 {
     public const int Messages = 6;
 
-    // The start waits for the save to be loaded.
+    // Its place in the start-up: after the tree and the ball pages (0.1 s), before the settings (0.2 s).
     const float StartDelay = 0.15f;
     const float IdleDelay = 0.7f;
     const float NextMessageDelay = 0.33f;
