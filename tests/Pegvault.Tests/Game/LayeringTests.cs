@@ -47,10 +47,13 @@ public sealed class LayeringTests
 
         var allowed = Map.ToDictionary(row => row.Folder, row => row.MayUse);
         var uses = FolderUses.Read(root, FolderOf, FolderUses.FrameworkAnd(typeof(Node)));
-        var strays = uses.Where(use => !allowed[use.Folder].Contains(use.Used))
-            .Select(use => $"{use.Folder} uses {use.Used}, at {use.Place}");
+        var strays = string.Join(
+            '\n',
+            uses.Where(use => !allowed[use.Folder].Contains(use.Used))
+                .Select(use => $"{use.Folder} uses {use.Used}, at {use.Place}")
+        );
 
-        Assert.Empty(strays);
+        Assert.True(strays.Length == 0, $"Uses off the map:\n{strays}");
     }
 
     /// <summary>A file's folder: the first below the project, but for the tables, which lie a floor lower.</summary>
