@@ -28,7 +28,7 @@ public sealed class LayeringTests
         ("Board", [.. Data, .. Services, "Goals"]),
         ("Shop", [.. Data, .. Services, "Goals"]),
         ("Prestige", [.. Data, .. Services, "Goals"]),
-        ("Shell", [.. Data, .. Services, "Board", "Shop"]),
+        ("Shell", [.. Data, .. Services, "Goals", "Board", "Shop"]),
         // The scene, which creates everything and wires it up.
         ("Scene", [.. Data, .. Services, "Goals", "Board", "Shop", "Prestige", "Shell"]),
     ];
