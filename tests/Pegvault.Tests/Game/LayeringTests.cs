@@ -9,7 +9,7 @@ public sealed class LayeringTests
 
     /// <summary>
     /// The map of Pegvault.Game, from the bottom up, as docs/architecture.md draws it: each folder and the folders that
-    /// it may use. A folder may use only folders above it in this list, so the uses run one way.
+    /// it may use. A row may allow only folders of the rows before it, so the uses run one way.
     /// </summary>
     static readonly (string Folder, string[] MayUse)[] Map =
     [
@@ -18,7 +18,7 @@ public sealed class LayeringTests
         // The state: plain classes over the tables, and the save.
         ("State", ["State/Tables"]),
         // The services that the rules and screens share: the texts, whose formatters read the state; the widgets and
-        // colours; the sounds, whose volumes are in the state.
+        // colours, which need nothing of the game; the sounds, which thin out with the droppers' traffic.
         ("Localization", Data),
         ("Look", []),
         ("Audio", Data),
