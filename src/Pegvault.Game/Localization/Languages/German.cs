@@ -475,7 +475,7 @@ static class German
             TotalGoldRush = "Ausgelöste Goldräusche:",
             TotalPRestigeRush = "Ausgelöste Prestigeräusche:",
             TotalGoldFromClear = "Gold fürs Abräumen: ",
-            TotalPrestigePointFromClear = "Prestigepunkte fürs Abräumen:",
+            TotalPrestigePointFromClear = "Punkte fürs Abräumen:",
             TotalPrestigePointFromBucket = "Prestigepunkte aus Eimern:",
             TotalGoldFromShooting = "Gold durchs Abfeuern: ",
         };

@@ -174,7 +174,7 @@ static class Spanish
             MidBounce = "MEDIO",
             HighBounce = "ALTO",
             NoBounce = "NINGUNO",
-            AutoDropOff = "CAÍDA AUTO <color=red>(EN PAUSA)",
+            AutoDropOff = "CAÍDA AUTO <color=red>(PAUSA)",
             AutoDropOn = "CAÍDA AUTO <color=green>(ACTIVA)",
             BucketString = level => $"CUBO (NV{level})",
             GoldenPegString = level => $"PEGS DORADOS (NV{level})",
