@@ -7,7 +7,10 @@ namespace Pegvault.Game.Localization;
 /// </summary>
 public static class Plurals
 {
-    /// <summary>German and Spanish: the singular for exactly one.</summary>
+    /// <summary>
+    /// The singular for exactly one: German and Spanish, and every language where one goes without its number ("for
+    /// each prestige peg hit").
+    /// </summary>
     public static string OneOrMany(string number, string one, string many) => Unsigned(number) == "1" ? one : many;
 
     /// <summary>French: the singular below two, fractions included ("1,5 point").</summary>

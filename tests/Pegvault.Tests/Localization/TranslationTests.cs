@@ -74,7 +74,10 @@ public class TranslationTests
             .Of(texts)
             .Where(text =>
                 text.Value.Length == 0
-                || !Values(text.Value).SetEquals(Values(English[text.Key]).Except(SpelledOut(texts, text.Key)))
+                || !Values(text.Value)
+                    .SetEquals(
+                        Values(English[text.Key]).Except(SpelledOut(texts, text.Key)).Union(CountedOut(texts, text.Key))
+                    )
             )
             .Select(text => text.Key);
 
@@ -83,4 +86,10 @@ public class TranslationTests
     /// <summary>The figures that a language writes as a word.</summary>
     static IEnumerable<string> SpelledOut(Texts texts, string key) =>
         texts == Language.French.Texts && key == "Tree.PrestigePointBucketAmount" ? ["1"] : [];
+
+    /// <summary>The figures that a language writes for a word: "for each second" is "for each 1 second saved".</summary>
+    static IEnumerable<string> CountedOut(Texts texts, string key) =>
+        (texts == Language.Japanese.Texts || texts == Language.Korean.Texts) && key == "Tree.ClearTimerAmount"
+            ? ["1"]
+            : [];
 }

@@ -19,11 +19,16 @@ public sealed class ChallengeList
     static readonly Vector2 ButtonSize = new(250, 76);
     static readonly Rgba Heading = Rgba.Hex(0xFFD23F);
 
+    // Between a word and its exclamation marks: a narrow space that no line break takes away.
+    const char NarrowSpace = '\u202F';
+
     readonly Challenges challenges;
     readonly LocalizationStrings strings;
     readonly AudioManager audio;
     readonly Dictionary<int, Node> rows = [];
     readonly Dictionary<int, Button> claimButtons = [];
+    string claimText = "";
+    string claimCaption = "";
 
     public ChallengeList(Node page, Challenges challenges, LocalizationStrings strings, AudioManager audio)
     {
@@ -84,7 +89,7 @@ public sealed class ChallengeList
         var inProgress = row.AddButton(Skin.Dark, buttonAt, ButtonSize, () => strings.Challenges.InProgress);
         inProgress.Interactable = false;
         inProgress.ShowWhen(() => challenges.IsOpen(number));
-        var claim = row.AddButton(Skin.Green, buttonAt, ButtonSize, () => strings.Challenges.Claim, "icons/gift")
+        var claim = row.AddButton(Skin.Green, buttonAt, ButtonSize, ClaimCaption, "icons/gift")
             .PlayOnShow(Motions.Pulse);
         claim.ShowWhen(() => challenges.CanClaim(number));
         claim.Clicked += () =>
@@ -98,6 +103,28 @@ public sealed class ChallengeList
         claimed.AddLabel(new(24, 0), ButtonSize.X - 90, 28).Says(() => strings.Challenges.Claimed);
         claimed.ShowWhen(() => challenges.IsClaimed(number));
         return row;
+    }
+
+    /// <summary>
+    /// The claim text, with its marks kept clear of the word: in the heavy outline of the caption an exclamation mark
+    /// runs into the letter before it, so that "ЗАБРАТЬ!" reads as "ЗАБРАТЫ". Built again only when the text changes.
+    /// </summary>
+    string ClaimCaption()
+    {
+        var text = strings.Challenges.Claim;
+        if (!ReferenceEquals(text, claimText))
+            (claimText, claimCaption) = (text, ClearOfMarks(text));
+        return claimCaption;
+    }
+
+    /// <summary>A closing "!" and an opening "¡" that touch a letter; full-width marks bring their own space.</summary>
+    static string ClearOfMarks(string text)
+    {
+        if (text.Length > 1 && text[^1] == '!' && !char.IsWhiteSpace(text[^2]))
+            text = $"{text[..^1]}{NarrowSpace}!";
+        if (text.Length > 1 && text[0] == '¡' && !char.IsWhiteSpace(text[1]))
+            text = $"¡{NarrowSpace}{text[1..]}";
+        return text;
     }
 
     string ProgressText(int progress, int target) => $"({Fraction(progress, target)})";

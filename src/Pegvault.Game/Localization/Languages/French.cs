@@ -34,6 +34,14 @@ static class French
 
     static BallNames Named(string name) => new(name, $"Améliorations\u00A0: {name}", $"{name} équipée");
 
+    /// <summary>One prestige peg goes without its number.</summary>
+    static string ForEachPrestigePeg(string pegs) =>
+        Plurals.OneOrMany(
+            pegs,
+            "pour chaque pion de prestige touché",
+            $"tous les <color=orange>{pegs}</color> pions de prestige touchés"
+        );
+
     static BallNames Names(BallKind kind) =>
         kind switch
         {
@@ -156,7 +164,7 @@ static class French
                 $"Chaque pion doré touché rapporte <color=yellow>{times}X</color> d'or. "
                 + $"Chaque amélioration ajoute <color=green>{step}X</color>.",
             Equip = "ÉQUIPER",
-            Equipped = "ÉQUIPÉ",
+            Equipped = "ÉQUIPÉE",
             OneX = "1X",
             LevelString = "Niveau ",
             SecondAbbreviation = "\u00A0s",
@@ -220,18 +228,18 @@ static class French
             ClearBonusString = "Vous recevez désormais un bonus d'or en nettoyant le plateau.",
             ClearBonusAmountString = percent =>
                 $"Chaque fois que vous touchez un pion doré, <color=yellow>{percent}\u00A0%</color> de l'or de votre "
-                + "bille débloquée la plus rentable s'ajoutent au bonus de nettoyage.",
+                + "bille débloquée la plus rentable s'ajoute au bonus de nettoyage.",
             BucketGoldClear =
                 "Vous recevez désormais aussi de l'or pour le bonus de nettoyage quand une bille entre dans un seau.",
             BucketGoldClear2 = percent =>
                 $"Chaque fois qu'une bille entre dans un seau, <color=yellow>+{percent}\u00A0%</color> de l'or de votre "
-                + "bille débloquée la plus rentable s'ajoutent au bonus de nettoyage.",
+                + "bille débloquée la plus rentable s'ajoute au bonus de nettoyage.",
             ClearTimerString =
                 "Le bonus de nettoyage rapporte désormais plus d'or selon la vitesse à laquelle vous nettoyez le plateau.",
             ClearTimerAmount = (seconds, percent) =>
                 $"Pour chaque seconde en dessous de <color=green>{Count(seconds, "seconde", "secondes")}</color>, "
                 + $"<color=yellow>+{percent}\u00A0%</color> de l'or de votre bille débloquée la plus rentable "
-                + "s'ajoutent au bonus de nettoyage.",
+                + "s'ajoute au bonus de nettoyage.",
             GoldDoubleOrMoreChances = (chance, times) =>
                 $"Les pions dorés ont <color=green>{chance}\u00A0%</color> de chance de donner "
                 + $"<color=yellow>{times}X</color> d'or",
@@ -251,13 +259,12 @@ static class French
                 + $"{Plurals.French(points, "point", "points")} de prestige",
             PrestigeClearBonus = "Vous recevez désormais un bonus de points de prestige en nettoyant le plateau\u00A0!",
             PrestigeClearBonus2 = pegs =>
-                "Vous recevez <color=orange>1</color> point de prestige supplémentaire tous les "
-                + $"<color=orange>{pegs}</color> pions de prestige touchés. "
+                $"Vous recevez <color=orange>1</color> point de prestige supplémentaire {ForEachPrestigePeg(pegs)}. "
                 + "Les pions de prestige donnent aussi <color=orange>+1</color> point de prestige.",
             PrestigeClearBonusAmount = (points, pegs) =>
                 $"Vous recevez <color=orange>{points}</color> "
                 + $"{Plurals.French(points, "point de prestige supplémentaire", "points de prestige supplémentaires")} "
-                + $"tous les <color=orange>{pegs}</color> pions de prestige touchés.",
+                + $"{ForEachPrestigePeg(pegs)}.",
             PrestigePointBucket =
                 "Vous avez désormais une petite chance de recevoir des points de prestige quand une bille entre dans un seau.",
             PrestigePointBucketAmount = chance =>
@@ -518,8 +525,8 @@ static class French
             Volume = "Volume",
             SoundEffects = "Effets sonores",
             Music = "Musique",
-            PegSounds = "Touches de pions",
-            BucketSounds = "Touches de seaux",
+            PegSounds = "Impacts sur les pions",
+            BucketSounds = "Impacts dans les seaux",
             SaveGame = "Sauvegarder",
             ResetGame = "Réinitialiser",
             QuitGame = "Quitter",

@@ -9,8 +9,8 @@ namespace Pegvault.Game.Localization;
 /// Pegs), bucket der Eimer, pit die Grube, board das Brett, shooter der Werfer, ball die Kugel, tiny ball die
 /// Mini-Kugel, gold das Gold, prestige das Prestige, prestige point der Prestigepunkt, Vaultrising der Tresoraufstieg,
 /// buff der Buff, gold rush der Goldrausch, prestige rush der Prestigerausch, auto drop der Auto-Drop, clear bonus der
-/// Räumbonus, enhanced verstärkt, prestige gem der Prestige-Edelstein, level das Level, challenge die Challenge,
-/// achievement der Erfolg. The player is addressed as du. Ball names are in <see cref="Names"/>.
+/// Bonus fürs Abräumen, enhanced verstärkt, prestige gem der Prestige-Edelstein, level das Level, challenge die
+/// Herausforderung, achievement der Erfolg. The player is addressed as du. Ball names are in <see cref="Names"/>.
 /// </remarks>
 static class German
 {
@@ -33,13 +33,21 @@ static class German
 
     static string Count(string number, string one, string many) => $"{number} {OneOrMany(number, one, many)}";
 
-    static BallNames Named(string name) => new(name, $"{name}: Upgrades", $"{name} ausgerüstet");
+    static BallNames Named(string name) => new(name, $"{name}-Upgrades", $"{name} ausgerüstet");
+
+    /// <summary>One prestige peg goes without its number.</summary>
+    static string ForEachPrestigePeg(string pegs) =>
+        OneOrMany(
+            pegs,
+            "für jeden getroffenen Prestige-Peg",
+            $"für je <color=orange>{pegs}</color> getroffene Prestige-Pegs"
+        );
 
     static BallNames Names(BallKind kind) =>
         Named(
             kind switch
             {
-                BallKind.Regular => "Normale Kugel",
+                BallKind.Regular => "Standardkugel",
                 BallKind.Red => "Hüpfkugel",
                 BallKind.Rock => "Steinkugel",
                 BallKind.Bomb => "Bombenkugel",
@@ -72,7 +80,7 @@ static class German
             PrestigeRushBanner = "PRESTIGERAUSCH!",
             ChargedUpAmountString = percent => $"<color=green>{percent}%</color> aufgeladen",
             BallsShotString = balls =>
-                $"<color=green>{Count(balls, "Kugel wird", "Kugeln werden")}</color> schnell hintereinander "
+                $"<color=green>{balls}</color> {OneOrMany(balls, "Kugel wird", "Kugeln werden")} schnell hintereinander "
                 + "abgefeuert, sobald der Werfer voll aufgeladen ist",
             GoldFromPegsBUFF = times => $"<size=20>{times}X Gold von Pegs",
             GoldFromBucketsBUFF = times => $"<size=20>{times}X Gold aus Eimern",
@@ -88,7 +96,7 @@ static class German
         {
             Names = Names,
             RegularBallDesString =
-                "*Abgefeuerte normale Kugeln kommen zurück, sobald sie in den Eimer oder in die Grube fallen.",
+                "*Abgefeuerte Standardkugeln kommen zurück, sobald sie in den Eimer oder in die Grube fallen.",
             BouncyBallDesString = "*Hüpfkugeln räumen gut mehrere Pegs ab, die weit auseinander liegen.",
             RockBallDesString = "*Steinkugeln räumen gut Pegs ab, die dicht beieinander liegen.",
             BombBallDesString = share =>
@@ -96,19 +104,19 @@ static class German
                 + $"*Jede Mini-Kugel bringt {share}% des Golds der Bombenkugel. \n\n"
                 + "*Abgefeuerte Bombenkugeln kommen zurück, sobald die Bombenkugel oder ihre 4 Mini-Kugeln in "
                 + "den Eimer oder in die Grube fallen.",
-            AquaBallDesString = "*Aquakugeln verhalten sich wie normale Kugeln!",
-            MudBallDesString = "*Schlammkugeln verhalten sich wie normale Kugeln!",
+            AquaBallDesString = "*Aquakugeln verhalten sich wie Standardkugeln!",
+            MudBallDesString = "*Schlammkugeln verhalten sich wie Standardkugeln!",
             BasketBallDesString = percent =>
                 $"*<size=11.5>Jedes Mal, wenn ein Basketball einen Peg trifft, steigt sein Gold um +{percent}%. "
                 + "Das wird zurückgesetzt, sobald er im Eimer oder in der Grube landet. "
                 + "Der Goldbonus wird nach allen anderen Goldsteigerungen angewendet.",
-            PlumBallDesString = "*Pflaumenkugeln verhalten sich wie normale Kugeln!",
+            PlumBallDesString = "*Pflaumenkugeln verhalten sich wie Standardkugeln!",
             StickyBallDesString = chance =>
                 $"*Treffer auf Gold-Pegs haben eine Chance von {chance}%, das erhaltene Gold zu verdoppeln.",
-            CandyBallDesString = "*Bonbonkugeln verhalten sich wie normale Kugeln!",
+            CandyBallDesString = "*Bonbonkugeln verhalten sich wie Standardkugeln!",
             CookieBallDesString = chance =>
                 $"*Trifft eine Kekskugel einen Prestige-Peg, gibt es mit {chance}% Chance " + "2X Prestigepunkte.",
-            LimeBallDesString = "*Limettenkugeln verhalten sich wie normale Kugeln!",
+            LimeBallDesString = "*Limettenkugeln verhalten sich wie Standardkugeln!",
             GoldBallDesString = (chance2X, chance3X, chance5X) =>
                 "*Goldkugeln haben beim Treffen von Gold-Pegs die Chance auf mehr Gold!\n\n"
                 + $"*{chance2X}% Chance auf doppeltes Gold.\n\n*{chance3X}% Chance auf dreifaches Gold.\n\n"
@@ -121,7 +129,7 @@ static class German
             RingBallDesString = (chance, share) =>
                 $"*Ringkugeln erzeugen mit {chance}% Chance eine weitere Ringkugel, wenn sie etwas anderes als "
                 + $"einen Peg treffen. \n\n*Die erzeugten Ringkugeln bringen {share}% des Golds der Ringkugel.",
-            ApricotBallDesString = "*Aprikosenkugeln verhalten sich wie normale Kugeln!",
+            ApricotBallDesString = "*Aprikosenkugeln verhalten sich wie Standardkugeln!",
             FloxieBallDesString =
                 "*<size=13>Mit dem Kauf der Floxie-Kugel erscheinen Prestige-Edelsteine auf dem Brett, die nur die "
                 + "Floxie-Kugel treffen kann.\n\n*Prestige-Edelsteine bringen 2X Prestigepunkte.",
@@ -213,16 +221,18 @@ static class German
             ClearBonusString = "Du erhältst jetzt einen Goldbonus, wenn du das Brett räumst.",
             ClearBonusAmountString = percent =>
                 $"Bei jedem Treffer auf einen Gold-Peg kommen <color=yellow>{percent}%</color> des Golds deiner "
-                + "freigeschalteten Kugel mit dem meisten Gold zum Räumbonus hinzu.",
-            BucketGoldClear = "Du erhältst jetzt auch Räumbonus-Gold, wenn eine Kugel in einen Eimer fällt.",
+                + "freigeschalteten Kugel mit dem meisten Gold zum Bonus fürs Abräumen hinzu.",
+            BucketGoldClear =
+                "Du erhältst jetzt auch Gold für den Bonus fürs Abräumen, wenn eine Kugel in einen Eimer fällt.",
             BucketGoldClear2 = percent =>
                 $"Jedes Mal, wenn eine Kugel in einen Eimer fällt, kommen <color=yellow>+{percent}%</color> des "
-                + "Golds deiner freigeschalteten Kugel mit dem meisten Gold zum Räumbonus hinzu.",
-            ClearTimerString = "Der Räumbonus bringt jetzt zusätzlich mehr Gold, je schneller du ein Brett räumst.",
+                + "Golds deiner freigeschalteten Kugel mit dem meisten Gold zum Bonus fürs Abräumen hinzu.",
+            ClearTimerString =
+                "Der Bonus fürs Abräumen bringt jetzt zusätzlich mehr Gold, je schneller du ein Brett räumst.",
             ClearTimerAmount = (seconds, percent) =>
                 $"Für jede Sekunde unter <color=green>{Count(seconds, "Sekunde", "Sekunden")}</color> kommen "
                 + $"<color=yellow>+{percent}%</color> des Golds deiner freigeschalteten Kugel mit dem meisten "
-                + "Gold zum Räumbonus hinzu.",
+                + "Gold zum Bonus fürs Abräumen hinzu.",
             GoldDoubleOrMoreChances = (chance, times) =>
                 $"Gold-Pegs haben eine <color=green>{chance}%</color> Chance auf "
                 + $"<color=yellow>{times}X</color> Gold",
@@ -242,13 +252,12 @@ static class German
                 + $"{OneOrMany(points, "Prestigepunkt", "Prestigepunkte")}",
             PrestigeClearBonus = "Du erhältst jetzt einen Prestigepunkt-Bonus, wenn du das Brett räumst!",
             PrestigeClearBonus2 = pegs =>
-                "Du erhältst <color=orange>1</color> zusätzlichen Prestigepunkt für je "
-                + $"<color=orange>{pegs}</color> getroffene Prestige-Pegs. "
+                $"Du erhältst <color=orange>1</color> zusätzlichen Prestigepunkt {ForEachPrestigePeg(pegs)}. "
                 + "Prestige-Pegs geben außerdem <color=orange>+1</color> Prestigepunkt.",
             PrestigeClearBonusAmount = (points, pegs) =>
                 $"Du erhältst <color=orange>{points}</color> "
-                + $"{OneOrMany(points, "zusätzlichen Prestigepunkt", "zusätzliche Prestigepunkte")} für je "
-                + $"<color=orange>{pegs}</color> getroffene Prestige-Pegs.",
+                + $"{OneOrMany(points, "zusätzlichen Prestigepunkt", "zusätzliche Prestigepunkte")} "
+                + $"{ForEachPrestigePeg(pegs)}.",
             PrestigePointBucket =
                 "Du hast jetzt eine kleine Chance auf Prestigepunkte, wenn eine Kugel in einen Eimer fällt.",
             PrestigePointBucketAmount = chance =>
@@ -324,11 +333,11 @@ static class German
     static ChallengeTexts Challenges =>
         new()
         {
-            ChallengesClaimed = "Abgeholte Challenges:",
+            ChallengesClaimed = "Abgeholte Herausforderungen:",
             InProgress = "LÄUFT",
             Claim = "ABHOLEN!",
             Claimed = "ABGEHOLT",
-            Challenge = number => $"CHALLENGE #{number}",
+            Challenge = number => $"HERAUSFORDERUNG #{number}",
             BoardClearCHstring = level => $"Räume alle Bretter in Level {level}",
             ReachAutoOneBall = balls => $"Erreiche den maximalen Auto-Drop\nbei {balls} Kugel",
             ReachAutoCHstring = balls => $"Erreiche den maximalen Auto-Drop\nbei {Count(balls, "Kugel", "Kugeln")}",
@@ -394,8 +403,9 @@ static class German
         new()
         {
             AchievementsUnlocked = "Freigeschaltete Erfolge:",
-            Chall1String = "Schließe eine Challenge ab",
-            CompleteChallenges = challenges => $"Schließe {Count(challenges, "Challenge", "Challenges")} ab",
+            Chall1String = "Schließe eine Herausforderung ab",
+            CompleteChallenges = challenges =>
+                $"Schließe {Count(challenges, "Herausforderung", "Herausforderungen")} ab",
             HaveGold = gold => $"Besitze insgesamt {gold} Gold",
             HitPegs = pegs => $"Triff insgesamt {Count(pegs, "Peg", "Pegs")}",
             HitRedPegs = pegs => $"Triff {Count(pegs, "roten Peg", "rote Pegs")}",
@@ -464,8 +474,8 @@ static class German
             TotalRestigePointsSpent = "Ausgegebene Prestigepunkte:",
             TotalGoldRush = "Ausgelöste Goldräusche:",
             TotalPRestigeRush = "Ausgelöste Prestigeräusche:",
-            TotalGoldFromClear = "Gold aus Räumboni: ",
-            TotalPrestigePointFromClear = "Prestigepunkte aus Räumboni:",
+            TotalGoldFromClear = "Gold fürs Abräumen: ",
+            TotalPrestigePointFromClear = "Punkte fürs Abräumen:",
             TotalPrestigePointFromBucket = "Prestigepunkte aus Eimern:",
             TotalGoldFromShooting = "Gold durchs Abfeuern: ",
         };
@@ -500,7 +510,7 @@ static class German
             GameSaved = "Spiel gespeichert!",
             GameNotSaved = "<color=red>Das Spiel konnte nicht gespeichert werden",
             ResetQuestion =
-                "Ganz von vorn beginnen? Dein Gold, deine Kugeln, der Prestige-Baum, die Level, die Statistik, die Challenges und die Erfolge gehen alle verloren.",
+                "Ganz von vorn beginnen? Dein Gold, deine Kugeln, der Prestige-Baum, die Level, die Statistik, die Herausforderungen und die Erfolge gehen alle verloren.",
             ResetYes = "Alles zurücksetzen",
             ResetNo = "Weiterspielen",
             VideoLink = "Videos",
@@ -511,7 +521,7 @@ static class German
             GeneralTab = "Allgemein",
             AchievementsTab = "Erfolge",
             StatsTab = "Statistik",
-            ChallengesTab = "Challenges",
+            ChallengesTab = "Herausforderungen",
             SliderNONE = "Gold-Einblendungen = <color=red>KEINE",
             SliderLatest = "Gold-Einblendungen = <color=green>NEUESTE KUGEL",
             Slider2Latest = "Gold-Einblendungen = <color=green>2 NEUESTE KUGELN",
@@ -553,7 +563,7 @@ static class German
             ViewTree = "Zum Baum",
             Vaultrise = "Aufsteigen",
             PageResets = "<color=red>Beginnt neu:</color> dein Gold, deine Kugeln und ihre Upgrades, das Brett",
-            PageKeeps = "<color=green>Bleibt:</color> Prestigepunkte, der Baum, Statistik, Challenges, Erfolge",
+            PageKeeps = "<color=green>Bleibt:</color> Prestigepunkte, der Baum, Statistik, Herausforderungen, Erfolge",
             TreeTitle = "Prestige-Baum",
             OnlyViewing = "Nur ansehen: Upgrades kaufst du während eines Tresoraufstiegs",
             BuyingHint = "Klicke auf ein Upgrade, um es zu kaufen",
@@ -579,7 +589,7 @@ static class German
             Keeps =
                 "<color=orange>Prestigepunkte</color>\n"
                 + "Der Prestige-Baum und alles, was er gibt\n"
-                + "Statistik, Challenges und Erfolge",
+                + "Statistik, Herausforderungen und Erfolge",
             NotYet = "Noch nicht",
             LevelChoiceTitle = "Wähle ein Level",
             StartLevel = "Los",

@@ -214,7 +214,7 @@ static class Japanese
                 + $"<color=yellow>+{percent}%</color>がクリアボーナスに加算されます。",
             ClearTimerString = "ボードを速くクリアするほど、クリアボーナスのゴールドが増えるようになります。",
             ClearTimerAmount = (seconds, percent) =>
-                $"<color=green>{seconds}秒</color>より早くクリアすると、短縮した毎秒につき、解放済みで最もゴールドの"
+                $"<color=green>{seconds}秒</color>より早くクリアすると、1秒短縮するごとに、解放済みで最もゴールドの"
                 + $"多いボールのゴールドの<color=yellow>+{percent}%</color>がクリアボーナスに加算されます。",
             GoldDoubleOrMoreChances = (chance, times) =>
                 $"ゴールドペグが<color=green>{chance}%</color>の確率で"
@@ -305,7 +305,7 @@ static class Japanese
     static ChallengeTexts Challenges =>
         new()
         {
-            ChallengesClaimed = "受け取ったチャレンジ:",
+            ChallengesClaimed = "報酬受け取り済み:",
             InProgress = "進行中",
             Claim = "受け取る！",
             Claimed = "受け取り済み",

@@ -213,7 +213,7 @@ static class Korean
                 + $"<color=yellow>+{percent}%</color>가 클리어 보너스에 더해집니다.",
             ClearTimerString = "이제 보드를 빨리 클리어할수록 클리어 보너스 골드가 늘어납니다.",
             ClearTimerAmount = (seconds, percent) =>
-                $"<color=green>{seconds}초</color>보다 빨리 클리어한 매 초마다, 잠금 해제한 공 중 골드가 가장 "
+                $"<color=green>{seconds}초</color>보다 빨리 클리어하면 1초 단축할 때마다, 잠금 해제한 공 중 골드가 가장 "
                 + $"많은 공의 골드 <color=yellow>+{percent}%</color>가 클리어 보너스에 더해집니다.",
             GoldDoubleOrMoreChances = (chance, times) =>
                 $"황금 페그가 <color=green>{chance}%</color> 확률로 골드 <color=yellow>{times}X</color> 지급",
@@ -268,7 +268,7 @@ static class Korean
             RainbowPegReceiveAllBuffs = "이제 무지개 페그를 맞히면 버프 <color=green>4개</color>를 모두 받습니다.",
             BombPeg1 = chance =>
                 "폭탄 페그가 나타나기 시작합니다! " + $"폭탄 페그의 등장 확률은 <color=green>{chance}%</color>입니다.",
-            BombPeg2 = "폭탄 페그에 맞은 공은 공 <color=green>2개</color>로 더 터집니다.",
+            BombPeg2 = "폭탄 페그에 맞은 공은 터지면서 공 <color=green>2개</color>가 더 나옵니다.",
             BombPegChance = chance => $"폭탄 페그 등장 확률 <color=green>+{chance}%</color>",
             BombPeg3Balls = "이제 폭탄 페그가 공 <color=green>3개</color>로 터집니다!",
             BombPeg3to5Balls = "이제 폭탄 페그가 공 <color=green>3-5개</color>로 터집니다!",

@@ -47,6 +47,16 @@ static class Russian
 
     static BallNames Named(string name) => new(name, $"Улучшения: {name}", $"{name} экипирован");
 
+    /// <summary>One prestige peg goes without its number; 21 is "каждый 21 сбитый колышек".</summary>
+    static string ForEachPrestigePeg(string pegs) =>
+        Plurals.OneOrMany(
+            pegs,
+            "за каждый сбитый колышек престижа",
+            $"за {Plurals.Russian(pegs, "каждый", "каждые", "каждые")} <color=orange>{pegs}</color> "
+                + $"{Plurals.Russian(pegs, "сбитый", "сбитых", "сбитых")} "
+                + $"{Plurals.Russian(pegs, "колышек", "колышка", "колышков")} престижа"
+        );
+
     static BallNames Names(BallKind kind) =>
         Named(
             kind switch
@@ -61,7 +71,7 @@ static class Russian
                 BallKind.Plum => "Сливовый шар",
                 BallKind.Sticky => "Яичный шар",
                 BallKind.Candy => "Конфетный шар",
-                BallKind.Cookie => "Печеньковый шар",
+                BallKind.Cookie => "Шар-печенье",
                 BallKind.Lime => "Лаймовый шар",
                 BallKind.Golden => "Золотой шар",
                 BallKind.Football => "Футбольный мяч",
@@ -117,7 +127,7 @@ static class Russian
                 $"*Удар по золотому колышку с шансом {chance}% удваивает полученное золото.",
             CandyBallDesString = "*Конфетные шары ведут себя как обычные!",
             CookieBallDesString = chance =>
-                $"*Если печеньковый шар попадает в колышек престижа, с шансом {chance}% он приносит "
+                $"*Если шар-печенье попадает в колышек престижа, с шансом {chance}% он приносит "
                 + "2X очков престижа.",
             LimeBallDesString = "*Лаймовые шары ведут себя как обычные!",
             GoldBallDesString = (chance2X, chance3X, chance5X) =>
@@ -255,9 +265,7 @@ static class Russian
                 + Plurals.Russian(points, "очко престижа", "очка престижа", "очков престижа"),
             PrestigeClearBonus = "Теперь за очистку поля вы получаете бонус очками престижа!",
             PrestigeClearBonus2 = pegs =>
-                "Вы получите <color=orange>1</color> дополнительное очко престижа за каждые "
-                + $"<color=orange>{pegs}</color> {Plurals.Russian(pegs, "сбитый", "сбитых", "сбитых")} "
-                + $"{Plurals.Russian(pegs, "колышек", "колышка", "колышков")} престижа. "
+                $"Вы получите <color=orange>1</color> дополнительное очко престижа {ForEachPrestigePeg(pegs)}. "
                 + "Колышки престижа также дают <color=orange>+1</color> очко престижа.",
             PrestigeClearBonusAmount = (points, pegs) =>
                 $"Вы получите <color=orange>{points}</color> "
@@ -267,8 +275,7 @@ static class Russian
                     "дополнительных очка престижа",
                     "дополнительных очков престижа"
                 )
-                + $" за каждые <color=orange>{pegs}</color> {Plurals.Russian(pegs, "сбитый", "сбитых", "сбитых")} "
-                + $"{Plurals.Russian(pegs, "колышек", "колышка", "колышков")} престижа.",
+                + $" {ForEachPrestigePeg(pegs)}.",
             PrestigePointBucket =
                 "Теперь у вас есть небольшой шанс получить очки престижа, когда шар попадает в корзину.",
             PrestigePointBucketAmount = chance =>
@@ -361,7 +368,7 @@ static class Russian
             EggCHstring = times => $"Получите двойное золото от яичных шаров\n{Times(times)}",
             CookieCHstring = points =>
                 $"Получите {Count(points, "дополнительное очко", "дополнительных очка", "дополнительных очков")} "
-                + "\nпрестижа от печеньковых шаров",
+                + "\nпрестижа от шара-печенья",
             GoldenBallCHstring = times => $"Получите дополнительное золото от золотого шара \n{Times(times)}",
             FootballCHstring = balls =>
                 $"Забросьте в корзину {Count(balls, "футбольный мяч", "футбольных мяча", "футбольных мячей")}",
@@ -393,7 +400,7 @@ static class Russian
             EggCHRewardstring = chance =>
                 $"Награда: у яичных шаров теперь <color=yellow>{chance}%</color> шанс удвоить золото",
             CookieCHRewardstring = chance =>
-                $"Награда: у печеньковых шаров теперь <color=green>{chance}%</color> шанс получить "
+                $"Награда: у шара-печенья теперь <color=green>{chance}%</color> шанс получить "
                 + "<color=orange>2X</color> очков престижа",
             GoldenBallCHRewardstring =
                 "Награда: повышает шансы золотых шаров на <color=yellow>2X, 3X и 5X</color> золота",

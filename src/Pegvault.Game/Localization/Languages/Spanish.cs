@@ -33,9 +33,20 @@ static class Spanish
 
     static string Count(string number, string one, string many) => $"{number} {OneOrMany(number, one, many)}";
 
-    static BallNames Named(string name, string equipped) => new(name, $"Mejoras de {name}", equipped);
+    static BallNames Bola(string name) => new(name, $"Mejoras de la {InSentence(name)}", $"{name} equipada");
 
-    static BallNames Bola(string name) => Named(name, $"{name} equipada");
+    static BallNames Balon(string name) => new(name, $"Mejoras del {InSentence(name)}", $"{name} equipado");
+
+    /// <summary>A name inside a sentence starts in lower case; "Floxie" keeps its capital.</summary>
+    static string InSentence(string name) => char.ToLowerInvariant(name[0]) + name[1..];
+
+    /// <summary>One prestige peg goes without its number.</summary>
+    static string ForEachPrestigePeg(string pegs) =>
+        OneOrMany(
+            pegs,
+            "por cada peg de prestigio golpeado",
+            $"por cada <color=orange>{pegs}</color> pegs de prestigio golpeados"
+        );
 
     static BallNames Names(BallKind kind) =>
         kind switch
@@ -46,14 +57,14 @@ static class Spanish
             BallKind.Bomb => Bola("Bola bomba"),
             BallKind.Aqua => Bola("Bola acuática"),
             BallKind.Mud => Bola("Bola de barro"),
-            BallKind.Basket => Named("Balón de baloncesto", "Balón de baloncesto equipado"),
+            BallKind.Basket => Balon("Balón de baloncesto"),
             BallKind.Plum => Bola("Bola ciruela"),
             BallKind.Sticky => Bola("Bola huevo"),
             BallKind.Candy => Bola("Bola caramelo"),
             BallKind.Cookie => Bola("Bola galleta"),
             BallKind.Lime => Bola("Bola lima"),
             BallKind.Golden => Bola("Bola dorada"),
-            BallKind.Football => Named("Balón de fútbol", "Balón de fútbol equipado"),
+            BallKind.Football => Balon("Balón de fútbol"),
             BallKind.Sharpnel => Bola("Bola de metralla"),
             BallKind.Zonic => Bola("Bola anillo"),
             BallKind.Apricot => Bola("Bola albaricoque"),
@@ -152,7 +163,7 @@ static class Spanish
                 $"Cada golpe a un peg dorado gana <color=yellow>{times}X</color> de oro. "
                 + $"Cada mejora suma <color=green>{step}X</color>.",
             Equip = "EQUIPAR",
-            Equipped = "EQUIPADO",
+            Equipped = "EQUIPADA",
             OneX = "1X",
             LevelString = "Nivel ",
             SecondAbbreviation = "\u00A0s",
@@ -163,8 +174,8 @@ static class Spanish
             MidBounce = "MEDIO",
             HighBounce = "ALTO",
             NoBounce = "NINGUNO",
-            AutoDropOff = "CAÍDA AUTO <color=red>(NO)",
-            AutoDropOn = "CAÍDA AUTO <color=green>(SÍ)",
+            AutoDropOff = "CAÍDA AUTO <color=red>(PAUSA)",
+            AutoDropOn = "CAÍDA AUTO <color=green>(ACTIVA)",
             BucketString = level => $"CUBO (NV{level})",
             GoldenPegString = level => $"PEGS DORADOS (NV{level})",
         };
@@ -233,8 +244,8 @@ static class Spanish
                 $"<size=11>Los cubos tienen un <color=green>{chance}%</color> de probabilidad de dar "
                 + $"<color=yellow>{times}X</color> de oro",
             GoldRushString = chance =>
-                $"Golpear un peg dorado tiene un <color=yellow>{chance}%</color> de probabilidad de provocar una "
-                + "<color=yellow>¡FIEBRE DEL ORO!",
+                $"¡Golpear un peg dorado tiene un <color=yellow>{chance}%</color> de probabilidad de provocar una "
+                + "<color=yellow>FIEBRE DEL ORO</color>!",
             GoldRushString2 = (times, seconds) =>
                 $"La fiebre del oro multiplica todo el oro recibido por <color=yellow>{times}X</color> durante "
                 + $"<color=green>{Count(seconds, "segundo", "segundos")}</color>",
@@ -245,13 +256,12 @@ static class Spanish
                 + $"{OneOrMany(points, "punto", "puntos")} de prestigio",
             PrestigeClearBonus = "¡Ahora recibes una bonificación de puntos de prestigio al limpiar el tablero!",
             PrestigeClearBonus2 = pegs =>
-                "Recibirás <color=orange>1</color> punto de prestigio extra por cada "
-                + $"<color=orange>{pegs}</color> pegs de prestigio golpeados. "
+                $"Recibirás <color=orange>1</color> punto de prestigio extra {ForEachPrestigePeg(pegs)}. "
                 + "Los pegs de prestigio también dan <color=orange>+1</color> punto de prestigio.",
             PrestigeClearBonusAmount = (points, pegs) =>
                 $"Recibirás <color=orange>{points}</color> "
-                + $"{OneOrMany(points, "punto de prestigio extra", "puntos de prestigio extra")} por cada "
-                + $"<color=orange>{pegs}</color> pegs de prestigio golpeados.",
+                + $"{OneOrMany(points, "punto de prestigio extra", "puntos de prestigio extra")} "
+                + $"{ForEachPrestigePeg(pegs)}.",
             PrestigePointBucket =
                 "Ahora tienes una pequeña probabilidad de recibir puntos de prestigio cuando una bola entra en un cubo.",
             PrestigePointBucketAmount = chance =>
@@ -261,8 +271,8 @@ static class Spanish
                 $"Los pegs de prestigio tienen un <color=green>{chance}%</color> de probabilidad de dar "
                 + $"<color=orange>{times}X</color> puntos de prestigio",
             PrestigeRush = chance =>
-                $"Golpear un peg de prestigio tiene un <color=orange>{chance}%</color> de probabilidad de provocar "
-                + "una <color=orange>¡FIEBRE DEL PRESTIGIO!",
+                $"¡Golpear un peg de prestigio tiene un <color=orange>{chance}%</color> de probabilidad de provocar "
+                + "una <color=orange>FIEBRE DEL PRESTIGIO</color>!",
             PrestigeRush2 = (times, seconds) =>
                 "La fiebre del prestigio multiplica todos los puntos de prestigio recibidos por "
                 + $"<color=orange>{times}X</color> durante <color=green>{Count(seconds, "segundo", "segundos")}"
@@ -463,7 +473,7 @@ static class Spanish
             PrestigePegChance = "Pegs de prestigio:",
             PrestigeUpgradesPurchased = "Mejoras compradas:",
             LevelsUnlocked = "Niveles desbloqueados:",
-            TotalPegsUnlocked = "Pegs desbloqueados:",
+            TotalPegsUnlocked = "Tipos de pegs desbloqueados:",
             TotalGoldIncrease = "Aumento de oro total:",
             BallsShotGoldIncrease = "Aumento de oro al disparar:",
             PrestigePegPoints = "Puntos por peg de prestigio:",
@@ -479,10 +489,10 @@ static class Spanish
             TotalRestigePointsSpent = "Puntos gastados:",
             TotalGoldRush = "Fiebres del oro:",
             TotalPRestigeRush = "Fiebres del prestigio:",
-            TotalGoldFromClear = "Oro por limpiar: ",
-            TotalPrestigePointFromClear = "Puntos por limpiar:",
+            TotalGoldFromClear = "Oro de las limpiezas: ",
+            TotalPrestigePointFromClear = "Puntos de las limpiezas:",
             TotalPrestigePointFromBucket = "Puntos de los cubos:",
-            TotalGoldFromShooting = "Oro por disparar: ",
+            TotalGoldFromShooting = "Oro de los disparos: ",
         };
 
     // The panel's lines are fixed as they stand.
