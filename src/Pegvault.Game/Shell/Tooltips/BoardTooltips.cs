@@ -55,20 +55,11 @@ public sealed class BoardTooltips
         Buffs.Disappeared += () => BuffCurrentlyHovering = null;
 
         Charge = tooltips.Add(new Tooltip(ChargeWidth));
-        var charged = Charge.AddLine(28);
-        var volley = Charge.AddLine(24, Theme.Muted);
+        // Live, so that a tooltip left open follows the clears and the volley.
+        Charge.AddLine(28).Says(() => meter.Charged, strings.ChargedUp);
+        Charge.AddLine(24, Theme.Muted).Says(() => state.Levels.FullFillShots, strings.VolleyShots);
         // Below the launcher, since beside it the frame would run into the settings button.
-        Charge.OpenOnHoverOrTap(
-            hub,
-            -Vector2.UnitY,
-            () =>
-            {
-                charged.Text = strings.ChargedUp(meter.Fill);
-                volley.Text = strings.VolleyShots(state.Levels.FullFillShots);
-            },
-            tapSound,
-            PhoneChargePlace
-        );
+        Charge.OpenOnHoverOrTap(hub, -Vector2.UnitY, fill: null, tapSound, PhoneChargePlace);
     }
 
     public Tooltip Buffs { get; }

@@ -67,4 +67,30 @@ public class BoardTooltipTests
             Lines(game.Scene.BoardTooltips.Charge)
         );
     }
+
+    [Fact]
+    public void The_charge_tooltip_follows_each_clear_and_keeps_the_full_percent_until_the_volley_has_fired()
+    {
+        var game = TestGame.Start(save => save.Levels.FullChargeAmount = 0.5f);
+        var (hub, charge, levels) = (game.Scene.Board.Launcher.Hub, game.Scene.BoardTooltips.Charge, game.State.Levels);
+        game.Hover(hub);
+        Assert.Equal("50% Charged up", Lines(charge)[0]);
+
+        // The tooltip stays open over the clear that fills the gauge.
+        game.Scene.Board.Levels.SetRandomBoard(firstTime: false);
+        game.Tick();
+        Assert.Equal("100% Charged up", Lines(charge)[0]);
+
+        game.MoveTo(default);
+        game.WaitUntil(() => levels.IsFullFillShooting);
+        game.Hover(hub);
+        Assert.Equal("100% Charged up", Lines(charge)[0]);
+
+        game.WaitUntil(() => !levels.IsFullFillShooting);
+        game.Tick();
+        Assert.Equal("0% Charged up", Lines(charge)[0]);
+        game.Scene.Board.Levels.SetRandomBoard(firstTime: false);
+        game.Tick();
+        Assert.Equal("33% Charged up", Lines(charge)[0]);
+    }
 }
