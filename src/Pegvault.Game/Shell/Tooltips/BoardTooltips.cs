@@ -36,7 +36,8 @@ public sealed class BoardTooltips
         var effect = Buffs.AddLine(18, scale: 1.5f);
         var timer = Buffs.AddLine(26, Theme.Sky);
         timer.Says(
-            () => BuffCurrentlyHovering is { } buff ? state.Buffs.SecondsLeft(buff) : 0,
+            // A rainbow buff's time keeps its last second after the end; an ended buff has none left.
+            () => BuffCurrentlyHovering is { } buff && state.Buffs[buff] ? state.Buffs.SecondsLeft(buff) : 0,
             seconds => $"{strings.Numbers.Whole(seconds)}{strings.Shop.SecondAbbreviation}"
         );
         foreach (var (buff, icon) in buffIcons)

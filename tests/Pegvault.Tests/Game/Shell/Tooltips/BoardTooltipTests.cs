@@ -56,6 +56,22 @@ public class BoardTooltipTests
         Assert.True(game.CanReach(game.Scene.Board.Launcher.Hub));
     }
 
+    [Theory]
+    [InlineData(Buff.RainbowGoldPeg)]
+    [InlineData(Buff.RainbowPrestigeBucket)]
+    public void A_rainbow_buffs_tooltip_left_open_on_a_phone_reads_0s_once_the_buff_has_ended(Buff buff)
+    {
+        var game = TestGame.Start(save => { }, host => host with { Phone = true });
+        game.Scene.Board.Buffs.StartRainbowBuff(buff);
+        game.Tick();
+        game.Click(game.Scene.Board.BuffIcons[buff]);
+        Assert.NotEqual("0s", Lines(game.Scene.BoardTooltips.Buffs)[1]);
+
+        game.WaitUntil(() => !game.State.Buffs[buff]);
+        game.Tick();
+        Assert.Equal("0s", Lines(game.Scene.BoardTooltips.Buffs)[1]);
+    }
+
     [Fact]
     public void The_launchers_hub_tells_its_charge_and_volley_on_hover_as_the_tutorial_promises()
     {
