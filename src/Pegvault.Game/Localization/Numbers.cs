@@ -21,6 +21,17 @@ public sealed class Numbers(CultureInfo culture)
 
     public string F0(double value) => value.ToString(NoDecimals, culture);
 
+    /// <summary>
+    /// Every whole digit of the value, rounded: 31888944 stays 31888944, where <see cref="F0(float)"/> first cuts it to
+    /// seven digits, 31888940.
+    /// </summary>
+    public string FixedF0(float value)
+    {
+        // The standard form writes a whole float exactly, but would round its halves to even.
+        var whole = MathF.Round(value, MidpointRounding.AwayFromZero);
+        return (whole == 0 ? 0 : whole).ToString("F0", culture);
+    }
+
     public string F1(float value) => value.ToString(OneDecimal, culture);
 
     public string F1(double value) => value.ToString(OneDecimal, culture);

@@ -145,4 +145,19 @@ public class GoalScreenTests
         Assert.Equal(44.000000953674316 * 3, quit.State.Balls.Points, 9);
         Assert.Equal(44.000000953674316 * 3, quit.State.Stats.TotalGold, 9);
     }
+
+    [Fact]
+    public void Prestige_points_of_eight_digits_show_every_digit_and_OK_pays_the_same()
+    {
+        // Nine droppers at their floor and a prestige-peg chance of 1: ten points a minute over ten, one a minute.
+        var first = TestGame.Start(save => save.Balls.MaxAutoCount = 9);
+        first.Wait(6);
+        var back = first.Restart(TimeSpan.FromMinutes(31_888_944));
+        Assert.Contains(
+            back.VisibleTexts,
+            text => text.EndsWith(" gold and 31888944 prestige points!", StringComparison.Ordinal)
+        );
+        back.Click(back.Scene.Offline.OkButton);
+        Assert.Equal(31_888_944, back.State.Prestige.PrestigePoints);
+    }
 }

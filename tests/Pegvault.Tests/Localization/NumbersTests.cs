@@ -51,6 +51,16 @@ public class NumbersTests
     }
 
     [Fact]
+    public void The_fixed_form_writes_every_digit_of_a_large_float()
+    {
+        Assert.Equal(
+            ["31888944", "13", "1", "3", "-3", "0", "16777216", "100000001504746621987668885504"],
+            new[] { 31888944f, 12.7f, 0.5f, 2.5f, -2.5f, -0.4f, 16777216f, 1e29f }.Select(Numbers.FixedF0)
+        );
+        Assert.Equal("31888940", Numbers.F0(31888944f));
+    }
+
+    [Fact]
     public void The_general_form_hides_binary_noise_and_has_no_exponent()
     {
         Assert.Equal(["30", "160", "22000"], new[] { 0.3f, 1.6f, 220f }.Select(Numbers.Percent));

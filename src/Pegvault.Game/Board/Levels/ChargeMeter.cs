@@ -21,11 +21,17 @@ public sealed class ChargeMeter(LevelsState levels, AllStats stats, Scheduler cl
     /// <summary>The gauge's fill as it is drawn. It lags the saved amount while a full gauge waits to fire.</summary>
     public float Fill { get; private set; }
 
+    /// <summary>
+    /// The charge that the meter's text tells. It stays at a full gauge's while the volley fires from the emptied gauge,
+    /// and is told again once the volley is over.
+    /// </summary>
+    public float Charged { get; private set; }
+
     /// <summary>The share that the last step added, for its pop-up.</summary>
     public float LastStep { get; private set; }
 
     /// <summary>Draws the gauge from the saved amount, at the start.</summary>
-    public void SetNewText() => Fill = Math.Clamp(levels.FullChargeAmount, 0, 1);
+    public void SetNewText() => Charged = Fill = Math.Clamp(levels.FullChargeAmount, 0, 1);
 
     /// <summary>One clear's step, and the volley when the gauge is full.</summary>
     public void Step()
@@ -38,7 +44,7 @@ public sealed class ChargeMeter(LevelsState levels, AllStats stats, Scheduler cl
             achievements.CheckFullChargeACH();
             volley = clock.Start(FullFillShooting());
         }
-        levels.FullChargeAmount = Fill;
+        Charged = levels.FullChargeAmount = Fill;
     }
 
     /// <summary>Stops the volley and empties the gauge, as the reset's sweep does.</summary>
@@ -46,7 +52,8 @@ public sealed class ChargeMeter(LevelsState levels, AllStats stats, Scheduler cl
     {
         volley?.Stop();
         volley = null;
-        Fill = levels.FullChargeAmount = 0;
+        // The text is emptied too, so that it never tells a charge that the gauge has lost.
+        Charged = Fill = levels.FullChargeAmount = 0;
         levels.IsFullFillShooting = false;
     }
 
@@ -65,6 +72,7 @@ public sealed class ChargeMeter(LevelsState levels, AllStats stats, Scheduler cl
             yield return Wait.Seconds(step);
         }
         levels.IsFullFillShooting = false;
+        Charged = levels.FullChargeAmount;
         volley = null;
     }
 }

@@ -14,6 +14,6 @@ public static class OfflineFormatters
             );
 
         public string OfflineGains(double gold, float prestigePoints) =>
-            s.Offline.Gains(s.Numbers.Short(gold), s.Numbers.F0(prestigePoints));
+            s.Offline.Gains(s.Numbers.Short(gold), s.Numbers.FixedF0(prestigePoints));
     }
 }

@@ -38,7 +38,8 @@ public sealed class BoardTooltips
         var effect = Buffs.AddLine(18, scale: 1.5f);
         var timer = Buffs.AddLine(26, Theme.Sky);
         timer.Says(
-            () => BuffCurrentlyHovering is { } buff ? running.SecondsLeft(buff) : 0,
+            // A rainbow buff's time keeps its last second after the end; an ended buff has none left.
+            () => BuffCurrentlyHovering is { } buff && running[buff] ? running.SecondsLeft(buff) : 0,
             seconds => $"{strings.Numbers.Whole(seconds)}{strings.Shop.SecondAbbreviation}"
         );
         foreach (var (buff, icon) in buffIcons)
@@ -57,20 +58,11 @@ public sealed class BoardTooltips
         Buffs.Disappeared += () => BuffCurrentlyHovering = null;
 
         Charge = tooltips.Add(new Tooltip(ChargeWidth));
-        var charged = Charge.AddLine(28);
-        var volley = Charge.AddLine(24, Theme.Muted);
+        // Live, so that a tooltip left open follows the clears and the volley.
+        Charge.AddLine(28).Says(() => meter.Charged, strings.ChargedUp);
+        Charge.AddLine(24, Theme.Muted).Says(() => levels.FullFillShots, strings.VolleyShots);
         // Below the launcher, since beside it the frame would run into the settings button.
-        Charge.OpenOnHoverOrTap(
-            hub,
-            -Vector2.UnitY,
-            () =>
-            {
-                charged.Text = strings.ChargedUp(meter.Fill);
-                volley.Text = strings.VolleyShots(levels.FullFillShots);
-            },
-            tapSound,
-            PhoneChargePlace
-        );
+        Charge.OpenOnHoverOrTap(hub, -Vector2.UnitY, fill: null, tapSound, PhoneChargePlace);
     }
 
     public Tooltip Buffs { get; }

@@ -12,7 +12,7 @@ public static class TooltipOpening
         this Tooltip tooltip,
         Control control,
         Vector2 direction,
-        Action fill,
+        Action? fill,
         Action? tapSound,
         Vector2 phoneAt = default,
         float phoneScale = 1.6f
@@ -26,7 +26,7 @@ public static class TooltipOpening
         control.Clicked += () =>
         {
             tapSound();
-            fill();
+            fill?.Invoke();
             tooltip.ShowOverBackdrop(phoneAt, phoneScale);
         };
         tooltip.CloseButton.Clicked += tapSound;

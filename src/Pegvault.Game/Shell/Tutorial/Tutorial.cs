@@ -30,6 +30,7 @@ public sealed class Tutorial(TutorialState state, BallUpgrades shop, IRoutineOwn
     bool firstClear;
     bool isFirstClear;
     bool firstBall;
+    bool startedUp;
     Routine? idle;
 
     /// <summary>The frame shows.</summary>
@@ -70,7 +71,8 @@ public sealed class Tutorial(TutorialState state, BallUpgrades shop, IRoutineOwn
 
     void StartUp()
     {
-        if (state.FirstTimeClearBoard || state.ClickedOkFirstClear)
+        startedUp = true;
+        if (ClearedBefore)
         {
             state.PlayedTutorial = true;
             return;
@@ -83,7 +85,7 @@ public sealed class Tutorial(TutorialState state, BallUpgrades shop, IRoutineOwn
 
     void CheckEvents()
     {
-        if (state.PlayedTutorial)
+        if (state.PlayedTutorial || !startedUp && ClearedBefore)
             return;
         if (state.FirstTimeClearBoard && !firstClear && NumberOfTutorialFrames > 3 && !state.ClickedOkFirstClear)
         {
@@ -99,6 +101,10 @@ public sealed class Tutorial(TutorialState state, BallUpgrades shop, IRoutineOwn
             Raise(3);
         }
     }
+
+    // Before the start routine has run no board can have been cleared in this sitting, so a clear comes from the save,
+    // and the start will end the tutorial: no message may show for a moment first, or stay to be walked on with OK.
+    bool ClearedBefore => state.FirstTimeClearBoard || state.ClickedOkFirstClear;
 
     void NextMessage()
     {

@@ -27,6 +27,8 @@ public sealed class MaxTab : Control
         var inside = new Vector2(20, 0);
         var outside = new Vector2(DrawerSize.X + 40, 0);
         Drawer = this.AddPanel(outside, DrawerSize, "ui/card");
+        // Only the latest slide arms the click outside: an earlier one, cut short, would arm it while this one plays.
+        Routine? arming = null;
         Watch(
             () => flags.IsIn,
             isIn =>
@@ -36,7 +38,8 @@ public sealed class MaxTab : Control
                     return;
                 Drawer.Position = to;
                 Drawer.Play(ShopLook.Slide(from, to, SlideSeconds));
-                this.After(SlideSeconds, rules.BuyMode.SlideEnded);
+                arming?.Stop();
+                arming = this.After(SlideSeconds, rules.BuyMode.SlideEnded);
             }
         );
         OneX = Drawer.AddButton(Skin.Dark, new(0, 38), new(140, 60), () => strings.Shop.OneX);

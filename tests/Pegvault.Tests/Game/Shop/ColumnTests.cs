@@ -155,6 +155,24 @@ public class ColumnTests
     }
 
     [Fact]
+    public void Pressed_in_out_and_in_quickly_the_tab_takes_a_click_outside_only_once_its_last_slide_has_ended()
+    {
+        var (game, column, _) = Start();
+        game.Click(column.MaxTab.Handle);
+        game.Wait(0.1);
+        game.Click(column.MaxTab.Handle);
+        game.Wait(0.05);
+        game.Click(column.MaxTab.Handle);
+        // The first slide would have ended by now; the last one has not.
+        game.Wait(0.1);
+        game.Click(OnTheBoard);
+        Assert.True(Flags(game).IsIn);
+        game.Wait(0.25);
+        game.Click(OnTheBoard);
+        Assert.False(Flags(game).IsIn);
+    }
+
+    [Fact]
     public void The_prestige_tab_unpins_and_hides_the_panel_and_the_keys_then_equip_nothing()
     {
         var (game, column, _) = Start(save => Own(save, BallKind.Red));

@@ -56,6 +56,22 @@ public class BoardTooltipTests
         Assert.True(game.CanReach(game.Scene.Board.Launcher.Hub));
     }
 
+    [Theory]
+    [InlineData(Buff.RainbowGoldPeg)]
+    [InlineData(Buff.RainbowPrestigeBucket)]
+    public void A_rainbow_buffs_tooltip_left_open_on_a_phone_reads_0s_once_the_buff_has_ended(Buff buff)
+    {
+        var game = TestGame.Start(save => { }, host => host with { Phone = true });
+        game.Scene.Board.Buffs.StartRainbowBuff(buff);
+        game.Tick();
+        game.Click(game.Scene.Board.BuffIcons[buff]);
+        Assert.NotEqual("0s", Lines(game.Scene.BoardTooltips.Buffs)[1]);
+
+        game.WaitUntil(() => !game.State.Buffs[buff]);
+        game.Tick();
+        Assert.Equal("0s", Lines(game.Scene.BoardTooltips.Buffs)[1]);
+    }
+
     [Fact]
     public void The_launchers_hub_tells_its_charge_and_volley_on_hover_as_the_tutorial_promises()
     {
@@ -66,5 +82,31 @@ public class BoardTooltipTests
             ["50% Charged up", "15 balls will be shot in a rapid succession once the shooter is fully charged"],
             Lines(game.Scene.BoardTooltips.Charge)
         );
+    }
+
+    [Fact]
+    public void The_charge_tooltip_follows_each_clear_and_keeps_the_full_percent_until_the_volley_has_fired()
+    {
+        var game = TestGame.Start(save => save.Levels.FullChargeAmount = 0.5f);
+        var (hub, charge, levels) = (game.Scene.Board.Launcher.Hub, game.Scene.BoardTooltips.Charge, game.State.Levels);
+        game.Hover(hub);
+        Assert.Equal("50% Charged up", Lines(charge)[0]);
+
+        // The tooltip stays open over the clear that fills the gauge.
+        game.Scene.Board.Levels.SetRandomBoard(firstTime: false);
+        game.Tick();
+        Assert.Equal("100% Charged up", Lines(charge)[0]);
+
+        game.MoveTo(default);
+        game.WaitUntil(() => levels.IsFullFillShooting);
+        game.Hover(hub);
+        Assert.Equal("100% Charged up", Lines(charge)[0]);
+
+        game.WaitUntil(() => !levels.IsFullFillShooting);
+        game.Tick();
+        Assert.Equal("0% Charged up", Lines(charge)[0]);
+        game.Scene.Board.Levels.SetRandomBoard(firstTime: false);
+        game.Tick();
+        Assert.Equal("33% Charged up", Lines(charge)[0]);
     }
 }

@@ -1,4 +1,5 @@
 using Pegvault.Game.Localization;
+using Pegvault.Game.State;
 using Pegvault.Platform.Text;
 
 namespace Pegvault.Tests.Game.Shell.Tutorial;
@@ -66,8 +67,8 @@ public class TutorialTests
         var tutorial = game.Scene.Core.Tutorial;
         Ok(game);
         game.State.Balls.Points = 1_000;
-        game.Click(game.Scene.ShopColumn.Tile(Pegvault.Game.State.BallKind.Red).UnlockButton);
-        Assert.True(game.State.Balls[Pegvault.Game.State.BallKind.Red].Purchased);
+        game.Click(game.Scene.ShopColumn.Tile(BallKind.Red).UnlockButton);
+        Assert.True(game.State.Balls[BallKind.Red].Purchased);
         game.Tick();
         Assert.Equal(3, tutorial.TutTextNumber);
         Ok(game);
@@ -75,19 +76,87 @@ public class TutorialTests
     }
 
     [Theory]
-    [InlineData(true, false, false)]
-    [InlineData(false, true, false)]
-    [InlineData(false, false, true)]
-    public void A_save_past_the_first_clear_ends_the_tutorial_at_the_start(bool cleared, bool clickedOk, bool played)
+    [InlineData(true, false, false, false)]
+    [InlineData(false, true, false, false)]
+    [InlineData(false, false, true, false)]
+    [InlineData(true, false, false, true)]
+    [InlineData(true, true, false, true)]
+    public void A_save_past_the_first_clear_ends_the_tutorial_at_the_start(
+        bool cleared,
+        bool clickedOk,
+        bool played,
+        bool newBall
+    )
     {
         var game = TestGame.Start(save =>
         {
             save.Tutorial.PlayedTutorial = played;
             save.Tutorial.FirstTimeClearBoard = cleared;
             save.Tutorial.ClickedOkFirstClear = clickedOk;
+            save.Balls.FirstTimePurchaseNewBall = newBall;
         });
-        Assert.False(game.Scene.Core.Tutorial.IsShown);
+        var tutorial = game.Scene.Core.Tutorial;
+        // No message was ever put in the frame, not even for a moment before the start ended it.
+        Assert.Equal((false, 0), (tutorial.IsShown, tutorial.TutTextNumber));
         Assert.True(game.State.Tutorial.PlayedTutorial);
+    }
+
+    [Fact]
+    public void Three_sittings_the_new_ball_in_the_first_and_a_clear_in_the_second_leave_the_third_without_messages()
+    {
+        var game = TestGame.Start();
+        for (var press = 0; press < 4; press++)
+            Ok(game);
+        game.State.Balls.Points = 1_000;
+        game.Click(game.Scene.ShopColumn.Tile(BallKind.Red).UnlockButton);
+        game.Tick();
+        Assert.Equal(3, game.Scene.Core.Tutorial.TutTextNumber);
+        Ok(game);
+        Assert.False(game.Scene.Core.Tutorial.IsShown);
+
+        game = game.Restart();
+        game.Click(game.Scene.Offline.OkButton);
+        var tutorial = game.Scene.Core.Tutorial;
+        var seen = new List<int> { tutorial.TutTextNumber };
+        for (var press = 0; press < 4; press++)
+        {
+            Ok(game);
+            if (tutorial.IsShown)
+                seen.Add(tutorial.TutTextNumber);
+        }
+        Assert.Equal([1, 4, 5, 6], seen);
+        game.Scene.Board.Levels.SetRandomBoard(firstTime: false);
+        game.WaitUntil(() => tutorial.IsShown);
+        Assert.Equal(2, tutorial.TutTextNumber);
+        Ok(game);
+        Assert.True(game.State.Tutorial.ClickedOkFirstClear);
+
+        game = game.Restart();
+        tutorial = game.Scene.Core.Tutorial;
+        Assert.Equal((false, 0), (tutorial.IsShown, tutorial.TutTextNumber));
+        Assert.True(game.State.Tutorial.PlayedTutorial);
+    }
+
+    [Fact]
+    public void A_clear_and_a_new_ball_in_one_frame_show_only_the_new_ball_and_the_next_sitting_nothing()
+    {
+        var game = TestGame.Start();
+        for (var press = 0; press < 4; press++)
+            Ok(game);
+        game.State.Tutorial.FirstTimeClearBoard = true;
+        game.State.Balls.FirstTimePurchaseNewBall = true;
+        game.Tick();
+        var tutorial = game.Scene.Core.Tutorial;
+        Assert.Equal((true, 3), (tutorial.IsShown, tutorial.TutTextNumber));
+        Ok(game);
+        Assert.True(game.State.Tutorial.ClickedOkFirstClear);
+        Assert.False(tutorial.IsShown);
+        game.Wait(1);
+        Assert.False(tutorial.IsShown);
+
+        game = game.Restart();
+        tutorial = game.Scene.Core.Tutorial;
+        Assert.Equal((false, 0), (tutorial.IsShown, tutorial.TutTextNumber));
     }
 
     [Fact]
