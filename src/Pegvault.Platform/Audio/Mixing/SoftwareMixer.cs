@@ -97,7 +97,8 @@ public sealed class SoftwareMixer : IAudioDevice
             voices.Add(new(source, new(clip, rendered: null, loop)));
         // A clip that nobody announced is made here and now.
         else if (
-            rendered.GetOrAdd(clip, clip => Task.FromResult(render(clip))) is { IsCompletedSuccessfully: true } made
+            rendered.GetOrAdd(clip, static (clip, render) => Task.FromResult(render(clip)), render) is
+            { IsCompletedSuccessfully: true } made
         )
             voices.Add(new(source, new(clip, made.Result, loop)));
         else if (waited < LatestBlocks)
