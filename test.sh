@@ -3,6 +3,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/prerequisites.sh
+require_sdk
 
 install_missing "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 

@@ -6,6 +6,13 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 GAME_PACKAGES=(fonts-comfortaa fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri)
 TEST_PACKAGES=(xvfb xauth openbox xdotool python3)
 
+# global.json takes the .NET 10 SDK of the 4xx band, at any patch. Fails, saying so, without one.
+require_sdk() {
+  dotnet --version >/dev/null 2>&1 && return 0
+  echo "This needs the .NET 10 SDK of the 4xx band (global.json), for instance from dotnet-install.sh --channel 10.0.4xx" >&2
+  return 1
+}
+
 # Installs those of the Debian packages that are missing. Fails if it cannot.
 install_missing() {
   command -v dpkg-query >/dev/null || return 0

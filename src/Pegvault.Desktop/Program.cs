@@ -7,6 +7,7 @@ using Pegvault.Desktop.Windowing;
 using Pegvault.Game.Scene;
 using Pegvault.Platform.Audio;
 using Pegvault.Platform.Storage;
+using Pegvault.Platform.Timing;
 
 namespace Pegvault.Desktop;
 
@@ -14,6 +15,7 @@ static class Program
 {
     const string Phone = "--phone";
     const string Dev = "--dev";
+    const float StartUpSeconds = 1.05f;
 
     static int Main(string[] arguments)
     {
@@ -63,6 +65,8 @@ static class Program
                 Dev = dev,
             }
         );
+        // By then the last of the start-up routines has run, and the game answers as it will from then on.
+        game.Core.Scheduler.After(StartUpSeconds, () => log.Write(LogLevel.Information, "Started"));
         window.Show(game.Stage);
         game.Quit();
     }

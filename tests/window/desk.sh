@@ -23,15 +23,17 @@ expect() {
   echo "ok: $1"
 }
 
-# eventually COMMAND...: tries for up to a minute.
-eventually() {
-  local attempt
-  for attempt in {1..300}; do
-    "$@" && return
+# within SECONDS COMMAND...: tries until the command succeeds, for up to that long.
+within() {
+  local end=$((SECONDS + $1))
+  until "${@:2}"; do
+    ((SECONDS < end)) || return 1
     sleep 0.2
   done
-  return 1
 }
+
+# eventually COMMAND...: tries for up to a minute.
+eventually() { within 60 "$@"; }
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Pegvault$' 2>/dev/null); }
 
@@ -40,8 +42,7 @@ start_game() {
   game_pid=$!
   eventually find_window || fail "the window opens"
   eventually grep -qs 'First frame' "$DATA/log.txt" || fail "the first frame is drawn"
-  # The start-up routines take a moment more.
-  sleep 1
+  eventually grep -qs 'Started' "$DATA/log.txt" || fail "the start-up routines run"
 }
 
 # Succeeds if the game ends with status 0.
@@ -58,7 +59,26 @@ point_at() {
   xdotool mousemove --window "$window" $((WIDTH / 2 + $1 * scale / canvas)) $((HEIGHT / 2 - $2 * scale / canvas))
 }
 
-# click X Y [BUTTON]: shorter than any frame, and then time for what it opens to arrive.
+# canvas_box X Y WIDTH HEIGHT: the screen's pixels (left, top, width, height) of that box of the canvas, centred on X, Y.
+canvas_box() {
+  local X Y WIDTH HEIGHT WINDOW SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  local scale=$((WIDTH * 1080 < HEIGHT * 1920 ? WIDTH * 1080 : HEIGHT * 1920)) canvas=$((1920 * 1080))
+  echo $((X + WIDTH / 2 + ($1 - $3 / 2) * scale / canvas)) $((Y + HEIGHT / 2 - ($2 + $4 / 2) * scale / canvas)) \
+    $(($3 * scale / canvas)) $(($4 * scale / canvas))
+}
+
+# shows "X Y WIDTH HEIGHT" ACTION...: does the action, and waits until what it brings has come into that box of the
+# canvas and stands still there. The game plays input in order, so what follows meets the game that the action left.
+shows() {
+  local box kept=$XDG_DATA_HOME/kept.box
+  box=$(canvas_box $1)
+  python3 grab.py --box "$kept" $box
+  "${@:2}"
+  python3 grab.py --arrives "$kept" $box || fail "$*: nothing came"
+}
+
+# click X Y [BUTTON]: shorter than any frame, at a player's pace.
 click() {
   point_at "$1" "$2"
   xdotool click "${3:-1}"

@@ -29,7 +29,7 @@ sealed class SdlInput : IDisposable
 
     public void Dispose() => Sdl.SDL_DelEventWatch(watch, 0);
 
-    static InputEvent? Translate(Sdl.Event raw, Func<Viewport> viewport)
+    internal static InputEvent? Translate(Sdl.Event raw, Func<Viewport> viewport)
     {
         return raw.Type switch
         {

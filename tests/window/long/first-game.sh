@@ -116,12 +116,11 @@ first_game() {
 
   # A Vaultrising: the prestige page, its confirmation, the tree's root, the level choice.
   dev_prestige_points
-  click 766 -497 # the prestige tab
+  shows "635 100 400 200" click 766 -497 # the prestige tab
   snapshot prestige-page
-  click 783 -412 # Vaultrise
+  shows "0 0 400 200" click 783 -412 # Vaultrise
   snapshot confirmation
-  click 230 -240 # and yes
-  sleep 1.5
+  shows "0 300 800 200" click 230 -240 # and yes: the tree comes
   click 0 0 # the root of the tree
   if [[ $layout == phone ]]; then
     snapshot node-panel

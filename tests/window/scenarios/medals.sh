@@ -17,22 +17,21 @@ grab() { python3 grab.py "$pictures/$1.png"; }
 changed() { python3 grab.py --changed "$pictures/$1.png" "$pictures/$2.png" "${@:3}"; }
 unchanged() { ! changed "$@"; }
 
+# seen NAME TEST BOX...: a picture now, which passes the test against the one without a tooltip.
+seen() { grab "$1" && "$2" none "$1" "${@:3}"; }
+
 given_save '{ "playedTutorial": true }'
 start_game
-key Escape
-click -172 315 # the achievements tab
+shows "0 0 400 200" key Escape
+shows "0 -100 900 300" click -172 315 # the achievements tab
 point_at 0 470 # the screen's title, where no medal is
 grab none
 for medal in "-682 130" "-186 38" "-62 -146" "682 -422"; do
   set -- $medal
   point_at "$1" "$2"
-  sleep 0.6
-  grab medal
-  expect "the tooltip of the medal at $1, $2 shows" changed none medal $(screen_box "$1" "$2")
+  expect "the tooltip of the medal at $1, $2 shows" eventually seen medal changed $(screen_box "$1" "$2")
 done
 point_at 0 470
-sleep 0.6
-grab left
-expect "and goes when the pointer leaves" unchanged none left $(screen_box 682 -422)
+expect "and goes when the pointer leaves" eventually seen left unchanged $(screen_box 682 -422)
 expect "the game still runs, and quits in order" quit_game
 rm -rf "$pictures"

@@ -5,7 +5,8 @@ start_game
 for x in -700 -500 -320 -100 100; do
   click "$x" 0
 done
-sleep 12
+# The save written every few seconds shows the board cleared and the volley fired.
+within 120 saved_is timesFullyCharge '> 0' || fail "the volley fires"
 expect "quitting saves what the board paid" quit_game
 expect "the player's shots were counted" saved_is totalBallsShot '>= 5'
 expect "the pegs and buckets paid gold" saved_is points '> 0'

@@ -10,9 +10,9 @@ preference_is() { [[ "$(preference "$1")" == "$2" ]]; }
 given_save '{ "playedTutorial": true }'
 start_game
 expect "the first start fills the screen" size_is 1280x720
-key Escape
-click -390 24 # the full-screen toggle, to a window
-click -530 124 # the list of sizes
+shows "0 0 400 200" key Escape
+shows "-390 24 100 50" click -390 24 # the full-screen toggle, to a window
+shows "-530 -100 250 200" click -530 124 # the list of sizes, which opens below it
 click -550 47 # 800 x 600
 expect "the window takes the size chosen" eventually size_is 800x600
 expect "which is stored" eventually preference_is ScreenWidth 800
@@ -22,8 +22,8 @@ expect "the quit button quits in order" game_ends
 
 start_game
 expect "the next start keeps the window and its size" size_is 800x600
-click 0 -200 # the welcome back's OK
-click 232 482 # the settings button
+shows "0 100 600 150" click 0 -200 # the welcome back's OK
+shows "0 0 400 200" click 232 482 # the settings button
 click -390 24 # back to full screen
 expect "the toggle stores a full screen" eventually preference_is SaveFullScreen 0
 expect "and fills the screen again" eventually size_is 1280x720

@@ -2,19 +2,20 @@
 # Tab held; all of it is there after a restart.
 given_save '{ "points": 1000000, "playedTutorial": true }'
 start_game
-click 635 -8    # the bouncy ball's unlock price
-click 635 50    # its tile, which opens its panel above it
-click 813 407   # a level
-click 813 407   # and another
-click 813 327   # the dropper
-click 553 307   # and its pause
-click 813 251   # one more ball
-click -300 0    # a click on the board closes the panel
-key 2           # the bouncy ball, by its number
-click 635 50
+# Each waits for what it changes, so that the next meets it.
+panel="760 330 300 150"
+shows "635 20 160 120" click 635 -8 # the bouncy ball's unlock price
+shows "$panel" click 635 50         # its tile, which opens its panel above it
+shows "813 407 130 40" click 813 407 # a level
+shows "813 407 130 40" click 813 407 # and another
+shows "813 327 130 40" click 813 327 # the dropper
+shows "553 307 60 40" click 553 307  # and its pause
+shows "813 251 130 40" click 813 251 # one more ball
+shows "$panel" click -300 0          # a click on the board closes the panel
+shows "590 288 300 40" key 2         # the bouncy ball, by its number, is equipped
+shows "$panel" click 635 50
 xdotool keydown Tab
-sleep 0.3
-click 813 407   # as many levels as the gold buys
+shows "813 407 130 40" click 813 407 # as many levels as the gold buys
 xdotool keyup Tab
 quit_game
 expect "the kind is unlocked" saved_is bouncyBallPurchased '== "true"'
@@ -34,6 +35,6 @@ expect "still paused" saved_is isBall2AutoTurnedOff '== "true"'
 # Started with --dev, the game has the developers' panel.
 given_save '{ "points": 0, "playedTutorial": true }'
 start_game --dev
-click -816 509  # one gift of gold
+shows "470 490 250 50" click -816 509 # one gift of gold
 quit_game
 expect "with --dev, the panel gives gold" saved_is points '== 100000'

@@ -1,10 +1,11 @@
-using Pegvault.Desktop.Rendering;
+using Pegvault.Game.Board.Buckets;
 using Pegvault.Game.Board.Layouts;
 using Pegvault.Game.Look;
 using Pegvault.Game.State;
 using Pegvault.Platform;
 using Pegvault.Platform.Drawing;
 using Pegvault.Platform.Scenes;
+using Pegvault.Platform.Text;
 
 namespace Pegvault.Tools.Shots;
 
@@ -44,26 +45,31 @@ sealed class BoardSheet
     ];
 
     readonly TestGame game;
-    readonly Node layer;
     Node? shown;
 
-    public BoardSheet(int level, SystemFonts fonts)
+    public BoardSheet(int level, IFonts fonts)
     {
         // A save past the tutorial, so that nothing but the board lies over the playfield.
         game = TestGame.Start(_ => { }, host => host with { Fonts = fonts });
         var backdrop = game.Scene.Core.Layers.Backdrop.Children.OfType<Backdrop>().First();
         backdrop.Sprite = Backdrop.OfLevel(level);
-        layer = game.Scene.Core.Layers.Board;
-        AddFurniture(layer, LevelTable.Row(level));
+        // The running game has laid out its own first board and its level's buckets here: the sheet draws its own.
+        Layer = game.Scene.Core.Layers.Board;
+        foreach (var played in Layer.Children.ToList())
+            played.Hide();
+        AddFurniture(Layer, LevelTable.Row(level));
     }
 
     public Stage Stage => game.Stage;
+
+    /// <summary>The layer that holds the sheet's furniture and the board shown.</summary>
+    public Node Layer { get; }
 
     /// <summary>Puts a board on the screen in place of the last.</summary>
     public void Show(BoardLayout board)
     {
         shown?.Hide();
-        shown = layer.AddGroup();
+        shown = Layer.AddGroup();
         var index = 0;
         foreach (var bar in board.Bars)
             AddBar(shown, bar);
@@ -94,14 +100,14 @@ sealed class BoardSheet
         var span = WallRight - WallLeft - WallWidth;
         foreach (var (i, bucket) in buckets.Index())
         {
-            var (sprite, width) = bucket switch
+            var width = bucket switch
             {
-                BucketId.Small1 or BucketId.Small2 => ("board/bucket-small", 120),
-                BucketId.Mid1 or BucketId.Mid2 => ("board/bucket-mid", 180),
-                _ => ("board/bucket-large", 250),
+                BucketId.Small1 or BucketId.Small2 => 120,
+                BucketId.Mid1 or BucketId.Mid2 => 180,
+                _ => 250,
             };
             var x = WallLeft + WallWidth / 2 + span * (i + 0.5f) / buckets.Count;
-            parent.AddImage(sprite, new(x, BucketHeight), new(width, 90));
+            parent.AddImage(Bucket.SpriteOf(bucket), new(x, BucketHeight), new(width, 90));
         }
     }
 

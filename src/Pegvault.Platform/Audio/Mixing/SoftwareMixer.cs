@@ -22,6 +22,10 @@ public sealed class SoftwareMixer : IAudioDevice
     readonly List<Voice> voices = [];
     readonly List<(AudioSource Source, AudioClip Clip, int Blocks)> waiting = [];
     readonly Limiter limiter = new(BlockFrames);
+    readonly Func<AudioClip, Vector2[]> render;
+
+    /// <param name="render">Makes a clip's samples; by default the synthesiser renders it whole.</param>
+    public SoftwareMixer(Func<AudioClip, Vector2[]>? render = null) => this.render = render ?? Synthesiser.RenderWhole;
 
     /// <summary>
     /// Makes the clips on a thread of their own, shortest first, so that the hits are soon ready. It runs below the game's
@@ -93,7 +97,7 @@ public sealed class SoftwareMixer : IAudioDevice
             voices.Add(new(source, new(clip, rendered: null, loop)));
         // A clip that nobody announced is made here and now.
         else if (
-            rendered.GetOrAdd(clip, static clip => Task.FromResult(Synthesiser.RenderWhole(clip))) is
+            rendered.GetOrAdd(clip, static (clip, render) => Task.FromResult(render(clip)), render) is
             { IsCompletedSuccessfully: true } made
         )
             voices.Add(new(source, new(clip, made.Result, loop)));
@@ -101,11 +105,11 @@ public sealed class SoftwareMixer : IAudioDevice
             waiting.Add((source, clip, waited));
     }
 
-    static void Make(AudioClip clip, TaskCompletionSource<Vector2[]> made)
+    void Make(AudioClip clip, TaskCompletionSource<Vector2[]> made)
     {
         try
         {
-            made.SetResult(Synthesiser.RenderWhole(clip));
+            made.SetResult(render(clip));
         }
         catch (Exception failure)
         {

@@ -1,6 +1,6 @@
 using Pegvault.Game.Localization;
 using Pegvault.Game.State;
-using Pegvault.Tests.Localization;
+using Pegvault.Tests.Game.Localization;
 
 namespace Pegvault.Tests.Game.Shop;
 

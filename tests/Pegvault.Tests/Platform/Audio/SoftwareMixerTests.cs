@@ -81,30 +81,41 @@ public class SoftwareMixerTests
     }
 
     [Fact]
-    public void A_clip_still_being_made_is_not_waited_for_and_is_dropped_once_it_would_come_late()
+    public async Task A_clip_still_being_made_is_not_waited_for_and_is_dropped_once_it_would_come_late()
     {
-        var slow = NotationTests.Read("effect Slow length=30 peak=-6\n  tone A4");
-        mixer.Prepare([slow]);
-        var source = Source(slow);
+        // The clip is made only when the test lets it, however fast the machine.
+        using var finished = new ManualResetEventSlim();
+        var slowMixer = new SoftwareMixer(clip =>
+        {
+            finished.Wait();
+            return Synthesiser.RenderWhole(clip);
+        });
+        var slow = NotationTests.Read("effect Slow length=2 peak=-6\n  tone A4");
+        slowMixer.Prepare([slow]);
+        var source = new AudioSource(slowMixer, new Scheduler(), group) { Clip = slow };
         source.Play();
-        Assert.Equal(0, Sampling.Peak(Mix(0.2f)));
-        Assert.Equal(0, Sampling.Peak(Mix(0.2f)));
+        try
+        {
+            Assert.Equal(0, Sampling.Peak(Mix(slowMixer, 0.2f)));
+            Assert.Equal(0, Sampling.Peak(Mix(slowMixer, 0.2f)));
+        }
+        finally
+        {
+            finished.Set();
+        }
+        await slowMixer.Prepared.WaitAsync(TimeSpan.FromMinutes(1));
 
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                {
-                    source.Play();
-                    return Sampling.Peak(Mix(0.01f)) > 0;
-                },
-                TimeSpan.FromMinutes(1)
-            )
-        );
+        // Made now, but too late for the sound that asked for it.
+        Assert.Equal(0, Sampling.Peak(Mix(slowMixer, 0.1f)));
+        source.Play();
+        Assert.InRange(Sampling.Peak(Mix(slowMixer, 0.1f)), 0.49f, 0.51f);
     }
 
     AudioSource Source(AudioClip clip) => new(mixer, new Scheduler(), group) { Clip = clip };
 
-    Vector2[] Mix(float seconds)
+    Vector2[] Mix(float seconds) => Mix(mixer, seconds);
+
+    static Vector2[] Mix(SoftwareMixer mixer, float seconds)
     {
         var frames = new Vector2[Sampling.Frames(seconds) / SoftwareMixer.BlockFrames * SoftwareMixer.BlockFrames];
         mixer.Mix(frames);

@@ -1,0 +1,74 @@
+using Pegvault.Desktop.Rendering;
+using Pegvault.Game.Localization;
+using Pegvault.Platform.Controls;
+using Pegvault.Platform.Scenes;
+using Pegvault.Platform.Storage;
+using Pegvault.Platform.Text;
+using Pegvault.Tools.Shots;
+
+namespace Pegvault.Tests.Tools.Shots;
+
+/// <summary>Goes through every screen of the shots with the real fonts.</summary>
+public class ScreenTests
+{
+    // 10 pixels in a window of 1280 x 720.
+    const float SmallestReadable = 15;
+
+    static readonly ArtLibrary Art = new(ContentFolder.Shipped);
+
+    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_screen_has_its_art_and_every_text_can_be_read(Language language)
+    {
+        var faults =
+            from shot in Shot.All.AsParallel()
+            // The phone layout is always in English.
+            from phone in language == Language.English ? new[] { false, true } : [false]
+            where shot.ExistsOn(phone)
+            from node in shot.Stage(new(1920, 1080), language, phone).Stage.Root.VisibleNodes()
+            let fault = FaultOf(node)
+            where fault is not null
+            group shot.Name + (phone ? " --phone" : "") by fault into shots
+            select $"{shots.First()}: {shots.Key}";
+        var report = string.Join('\n', faults);
+        Assert.True(report.Length == 0, report);
+    }
+
+    [Fact]
+    public void Every_art_file_parses() =>
+        Parallel.ForEach(Art.Names, name => Assert.True(Art.Find(name)!.Size.X > 0, name));
+
+    static string? FaultOf(Node node) =>
+        node switch
+        {
+            Image { Sprite: { } sprite } when !Art.Names.Contains(sprite) => $"there is no art called {sprite}",
+            Label label when FaultOf(label) is { } fault => $"\"{label.Text}\" {fault}",
+            _ => null,
+        };
+
+    static string? FaultOf(Label label)
+    {
+        var face = (SystemTypeface)label.Stage!.Typeface;
+        var glyphs = label.Glyphs.ToArray();
+        if (glyphs.Any(glyph => !face.CanDraw(glyph.CodePoint)))
+            return "has a character that no font draws";
+        if (RichText.WithoutTags(label.Text).Contains('<'))
+            return "has a malformed tag";
+        if (glyphs.Length == 0 || IsInside<PanView>(label))
+            return null;
+        if (glyphs.Min(glyph => glyph.Size) * label.CanvasScale is < SmallestReadable and var size)
+            return $"is drawn at size {size:F1}";
+        var screen = label.Stage.View.Grown(1);
+        var isCut = glyphs.Any(glyph =>
+            !screen.Contains(label.ToCanvas(glyph.Origin))
+            || !screen.Contains(
+                label.ToCanvas(glyph.Origin + glyph.Size * new Vector2(face.Advance(glyph.CodePoint), 0.7f))
+            )
+        );
+        return isCut && !IsInside<ScrollList>(label) && !label.Glides ? "leaves the screen" : null;
+    }
+
+    static bool IsInside<T>(Node? node) => node is not null && (node is T || IsInside<T>(node.Parent));
+}
