@@ -31,6 +31,7 @@ public sealed class SettingsScreen
         Screen = layer.Add(new Modal());
         Screen.ShowWhen(() => options.IsOpen);
         var frame = Screen.Content.AddPanel(FrameCentre, FrameSize);
+        frame.AddOpeningGlow();
         frame.AddTitle(new(0, FrameSize.Y / 2 - 4), 520).Says(() => strings.Settings.Title);
         ExitButton = frame.AddIconButton(Skin.Red, "icons/close", ExitPlace - FrameCentre, 84);
         ExitButton.Clicked += options.ExitSettings;
