@@ -17,9 +17,11 @@ public sealed class SettingsScreen
     const float TabGap = 24;
     const float TabsY = 355;
 
-    // The tab that shows stands out by the icon of its header, more so on a phone.
+    // The tab that shows stands out by the icon of its header, more so on a phone. There the icons rest smaller, so
+    // that the selected one grows by more and still stands within its tab, clear of the caption, as on the desktop.
     const float SelectedIconScale = 1.27f;
     const float PhoneSelectedIconScale = 1.8f;
+    const float PhoneRestingIconScale = SelectedIconScale / PhoneSelectedIconScale;
 
     readonly Dictionary<SettingsTab, Node> pages = [];
     readonly Dictionary<SettingsTab, Button> tabs = [];
@@ -27,7 +29,9 @@ public sealed class SettingsScreen
     /// <param name="isMobile">On a phone, the settings button alone closes the screen.</param>
     public SettingsScreen(Node layer, SettingsOptions options, LocalizationStrings strings, bool isMobile)
     {
-        var selectedScale = isMobile ? PhoneSelectedIconScale : SelectedIconScale;
+        var (selectedScale, restingScale) = isMobile
+            ? (PhoneSelectedIconScale, PhoneRestingIconScale)
+            : (SelectedIconScale, 1f);
         Screen = layer.Add(new Modal());
         Screen.ShowWhen(() => options.IsOpen);
         var frame = Screen.Content.AddPanel(FrameCentre, FrameSize);
@@ -60,7 +64,10 @@ public sealed class SettingsScreen
             header.SpriteBy(() => options.Selected == tab ? "ui/tab-on" : "ui/tab-off");
             header.EnableWhen(() => options.Selected != tab);
             var glyph = header.Children.OfType<Image>().First();
-            glyph.Watch(() => options.Selected == tab, selected => glyph.Scale = selected ? selectedScale : 1);
+            glyph.Watch(
+                () => options.Selected == tab,
+                selected => glyph.Scale = restingScale * (selected ? selectedScale : 1)
+            );
             header.Clicked += () => options.Tabs((int)tab);
             tabs[tab] = header;
             pages[tab] = pageArea.AddGroup().ShowWhen(() => options.Selected == tab);
