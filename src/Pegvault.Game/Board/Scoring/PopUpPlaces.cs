@@ -12,15 +12,16 @@ public sealed class PopUpPlaces(Scheduler clock)
     // A row is a little more than a swollen bucket pop-up's height; the rows lean left and right in turn.
     const float RowHeight = 52;
     const float Lean = 36;
-    const int Rows = 6;
+    const int Rows = 8;
 
-    // Two pop-ups share a place when their texts would overlap: within about a text's width and height.
-    const float Near = 90;
+    // Two pop-ups share a place when their texts would overlap: within about a long text's width, as a gliding
+    // bucket carries its pop-ups along, and a row's height.
+    const float Near = 160;
     const float NearHeight = RowHeight;
 
-    // How long a pop-up keeps its step: one that swells in place for its whole showing, one that rises until it is
+    // How long a pop-up keeps its step: one that swells in place until it starts to fade, one that rises until it is
     // clear of the next.
-    const long InPlaceTicks = (long)(0.7 * Scheduler.TicksPerSecond);
+    const long InPlaceTicks = (long)(0.45 * Scheduler.TicksPerSecond);
     const long RisingTicks = (long)(0.3 * Scheduler.TicksPerSecond);
 
     // The most that may hold a step at once: more than a busy bucket shows in its moment.
