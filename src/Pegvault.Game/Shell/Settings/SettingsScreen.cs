@@ -17,11 +17,11 @@ public sealed class SettingsScreen
     const float TabGap = 24;
     const float TabsY = 355;
 
-    // The tab that shows stands out by the icon of its header, more so on a phone. There the icons rest smaller, so
-    // that the selected one grows by more and still stands within its tab, clear of the caption, as on the desktop.
+    // The tab that shows stands out by the icon of its header, grown by this much, more so on a phone. Grown, it
+    // fills the place that the header keeps for its icon, so that it stands within the tab and clear of the caption;
+    // the other tabs' icons rest smaller.
     const float SelectedIconScale = 1.27f;
     const float PhoneSelectedIconScale = 1.8f;
-    const float PhoneRestingIconScale = SelectedIconScale / PhoneSelectedIconScale;
 
     readonly Dictionary<SettingsTab, Node> pages = [];
     readonly Dictionary<SettingsTab, Button> tabs = [];
@@ -29,9 +29,7 @@ public sealed class SettingsScreen
     /// <param name="isMobile">On a phone, the settings button alone closes the screen.</param>
     public SettingsScreen(Node layer, SettingsOptions options, LocalizationStrings strings, bool isMobile)
     {
-        var (selectedScale, restingScale) = isMobile
-            ? (PhoneSelectedIconScale, PhoneRestingIconScale)
-            : (SelectedIconScale, 1f);
+        var selectedScale = isMobile ? PhoneSelectedIconScale : SelectedIconScale;
         Screen = layer.Add(new Modal());
         Screen.ShowWhen(() => options.IsOpen);
         var frame = Screen.Content.AddPanel(FrameCentre, FrameSize);
@@ -64,10 +62,7 @@ public sealed class SettingsScreen
             header.SpriteBy(() => options.Selected == tab ? "ui/tab-on" : "ui/tab-off");
             header.EnableWhen(() => options.Selected != tab);
             var glyph = header.Children.OfType<Image>().First();
-            glyph.Watch(
-                () => options.Selected == tab,
-                selected => glyph.Scale = restingScale * (selected ? selectedScale : 1)
-            );
+            glyph.Watch(() => options.Selected == tab, selected => glyph.Scale = selected ? 1 : 1 / selectedScale);
             header.Clicked += () => options.Tabs((int)tab);
             tabs[tab] = header;
             pages[tab] = pageArea.AddGroup().ShowWhen(() => options.Selected == tab);
