@@ -76,7 +76,7 @@ public sealed class BoardPlay
         Walls.Build(walls);
         Effects = new(effectNodes);
         Density = new(services.Preferences, state.Balls);
-        PopUps = new(popUpNodes, state.Balls, state.Stats, dice, services.Strings.Numbers);
+        PopUps = new(popUpNodes, state.Balls, state.Stats, dice, services.Strings.Numbers, clock);
         Scoring = new(state, PopUps, dice, services.Challenges, services.Achievements);
         Balls = new(ballNodes, world);
         SetUp = new(state.Balls, state.Board, state.Challenges, services.Challenges, Density, dice, clock);

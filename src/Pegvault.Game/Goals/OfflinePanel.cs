@@ -16,6 +16,7 @@ public sealed class OfflinePanel
         Screen = layer.Add(new Modal());
         Screen.ShowWhen(() => offline.IsShown);
         var frame = Screen.Content.AddPanel(default, FrameSize);
+        frame.AddOpeningGlow();
         frame.AddTitle(new(0, FrameSize.Y / 2 - 4), 560).Says(() => strings.Offline.WelcomeBack);
         frame.AddIcon("icons/clock", new(0, 150), 110).PlayOnShow(Motions.Float);
         frame

@@ -12,6 +12,9 @@ public static class Widgets
     // A button's face has a lip along its bottom, so its middle lies a little higher than the box's.
     static readonly Vector2 AboveLip = new(0, 3);
 
+    // How far the opening glow reaches past a panel's edges, on both sides together.
+    const float GlowRim = 36;
+
     public static Node AddGroup(this Node parent, Vector2 at = default) => parent.Add(new Node { Position = at });
 
     public static Image AddImage(this Node parent, string sprite, Vector2 at, Vector2 size, Rgba? tint = null) =>
@@ -129,6 +132,15 @@ public static class Widgets
         fill.Watch(share, value => fill.FillAmount = value);
         return fill;
     }
+
+    /// <summary>
+    /// A rim of light that a pop-up's panel wears as it opens and that fades within a second. Add it first, so that
+    /// what straddles the panel's edge stands over it.
+    /// </summary>
+    public static Image AddOpeningGlow(this Node panel) =>
+        panel
+            .AddImage("ui/highlight", default, panel.Size + new Vector2(GlowRim), Theme.Gold)
+            .PlayOnShow(Motions.ChildPopUpFade);
 
     /// <summary>Keeps the label's box as wide as its text.</summary>
     public static Label TextAdjust(this Label label)

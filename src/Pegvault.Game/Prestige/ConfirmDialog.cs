@@ -16,6 +16,7 @@ public sealed class ConfirmDialog
         Screen = layer.Add(new Modal());
         Screen.ShowWhen(() => flow.IsConfirmShown);
         var panel = Screen.Content.AddPanel(default, new(1060, 640));
+        panel.AddOpeningGlow();
         panel.AddTitle(new(0, 320), 620).Says(() => texts().ConfirmTitle);
         panel.AddSummary(new(0, 50), texts, width: 960, fontSize: 30);
         No = panel.AddButton(Skin.Dark, new(-230, -240), new(380, 96), () => texts().NotYet);

@@ -20,6 +20,7 @@ public sealed class LevelChoice
         Screen = layer.Add(new Modal(darkness: 0.8f));
         Screen.ShowWhen(() => flow.IsLevelChoiceShown);
         var panel = Screen.Content.AddPanel(new(0, 10), new(1560, 960));
+        panel.AddOpeningGlow();
         panel.AddTitle(new(0, 480), 640).Says(() => texts().LevelChoiceTitle);
         frames = [.. LevelTable.All.Select(level => AddCard(panel, level, strings, flow))];
 

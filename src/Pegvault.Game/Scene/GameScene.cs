@@ -84,6 +84,9 @@ public sealed class GameScene
             () => Core.State.Screens.IsInPrestigeScreen
         );
         Tutorial = new(Core.Layers.Tutorial, Core.Tutorial, Core.Strings);
+        // A phone opens the shop's panels large over a backdrop, where the bubble would hide them: it waits beneath.
+        if (host.Phone)
+            Core.Layers.Panels.BringToFront();
         Offline = new(Core.Layers.Offline, Core.Offline, Core.Strings, Core.Audio);
         Prestige = new(Core);
         ConnectVaultrising(Prestige.Calls);
@@ -110,6 +113,7 @@ public sealed class GameScene
             Core.Strings,
             host.Phone ? Core.Audio.ClickSound : null
         );
+        AddPopUpSwishes();
     }
 
     public Core Core { get; }
@@ -144,6 +148,23 @@ public sealed class GameScene
             new(() => Board.Density.PopUpSliderNumber, Board.Density.TextPopUpSliderValue),
             Core.Saves.SaveTheGameData
         );
+    }
+
+    /// <summary>The panels that pop up over the game swish as they come and go; the tooltips stay quiet.</summary>
+    void AddPopUpSwishes()
+    {
+        Node?[] popUps =
+        [
+            Settings.Screen,
+            General.ResetDialog,
+            Offline.Screen,
+            Prestige.Confirm.Screen,
+            Prestige.Levels.Screen,
+            ShopColumn.Panel.Frame,
+            ShopColumn.BoardUpgrades.PhoneBackdrop,
+        ];
+        foreach (var popUp in popUps)
+            popUp?.WithSoundOnEnable(Core.Audio);
     }
 
     /// <summary>The board's part of a Vaultrising: clearing the board away, and a new run on the chosen level.</summary>

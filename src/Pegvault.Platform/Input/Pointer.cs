@@ -26,6 +26,9 @@ public sealed class Pointer
 
     public Vector2 Position { get; private set; }
 
+    /// <summary>Where the left button last went down, if it has.</summary>
+    public Vector2? PressedAt { get; private set; }
+
     /// <summary>The topmost control under the pointer.</summary>
     public Control? Target { get; private set; }
 
@@ -104,7 +107,7 @@ public sealed class Pointer
     {
         LetGo();
         IsHeld = WentDown = true;
-        (pressed, dragFrom) = (Target, Position);
+        (pressed, dragFrom, PressedAt) = (Target, Position, Position);
         Pressed?.Invoke(Target);
         if (pressed is { IsVisible: true })
             pressed.SetPressed(true);

@@ -18,3 +18,30 @@ expect "the new run saves the node, its price and the level" \
 expect "paid its own price" saved_is prestigePoints '== 492'
 expect "on the level chosen" saved_is levelSelected '== 2'
 expect "and quits in order" quit_game
+
+# Yes stands over a node that is for sale once the tree opens: neither the click on Yes, nor a second press held
+# while the door closes, nor a quick click with the pointer unmoved buys it. A click once the pointer has moved does.
+given_save '{
+  "prestigePoints": 5000,
+  "purchasedFirstUpgrade": true,
+  "NP_Upgrade1Purchased": true,
+  "NP_Upgrade2Purchased": true,
+  "NP_Upgrade3Purchased": true,
+  "NP_Upgrade4Purchased": true,
+  "playedTutorial": true
+}'
+start_game
+click 766 -497 # the prestige tab
+click 783 -412 # the prestige page's Vaultrise
+point_at 230 -240
+xdotool click 1 mousedown 1 # yes, and again, held
+sleep 1.6
+xdotool mouseup 1 click 1
+sleep 0.5
+click -121 76 # the gold branch's first node
+click 720 480 # on to the level choice
+click 260 -405 # start
+expect "the new run saves the node clicked" eventually saved_is G_Upgrade1Purchased '== "true"'
+expect "and not the node under Yes" saved_is NP_Upgrade5Purchased '== "false"'
+expect "paying for one node" saved_is prestigePoints '== 4992'
+expect "and quits in order" quit_game

@@ -9,6 +9,16 @@ static class TutorialShots
         new("tutorial-4", null, game => Confirm(game, 1)),
         new("tutorial-5", null, game => Confirm(game, 2)),
         new("tutorial-6", null, game => Confirm(game, 3)),
+        // The message that asks for a click on a ball, and the ball's upgrades that the click opens.
+        new(
+            "tutorial-6-panel",
+            null,
+            game =>
+            {
+                Confirm(game, 3);
+                game.Click(game.Scene.ShopColumn.Tile(Pegvault.Game.State.BallKind.Regular));
+            }
+        ),
         new(
             "tutorial-2",
             null,

@@ -3,6 +3,7 @@ using Pegvault.Game.Localization;
 using Pegvault.Game.State;
 using Pegvault.Platform;
 using Pegvault.Platform.Scenes;
+using Pegvault.Platform.Timing;
 
 namespace Pegvault.Game.Board.Scoring;
 
@@ -22,10 +23,11 @@ public sealed class PopUps
     readonly AllStats stats;
     readonly Dice dice;
     readonly PopUpTexts texts;
+    readonly PopUpPlaces places;
 
-    public PopUps(Node parent, BallUpgrades shop, AllStats stats, Dice dice, Numbers numbers)
+    public PopUps(Node parent, BallUpgrades shop, AllStats stats, Dice dice, Numbers numbers, Scheduler clock)
     {
-        (this.shop, this.stats, this.dice, texts) = (shop, stats, dice, new(numbers));
+        (this.shop, this.stats, this.dice, texts, places) = (shop, stats, dice, new(numbers), new(clock));
         gold = new(parent, () => new(isPrestige: false, Return), GoldPoolSize);
         prestige = new(parent, () => new(isPrestige: true, Return), PrestigePoolSize);
     }
@@ -71,13 +73,19 @@ public sealed class PopUps
     public PopUp PrestigeInBucket(string text, Vector2 at)
     {
         var popUp = prestige.Take();
-        (popUp.Text, popUp.Position, popUp.Scale, popUp.PlaysPitText) = (text, at, 1.2f, true);
+        (popUp.Text, popUp.Position, popUp.Scale, popUp.PlaysPitText) = (
+            text,
+            places.Take(at, inPlace: true),
+            1.2f,
+            true
+        );
         return popUp;
     }
 
-    static PopUp Write(PopUp popUp, string text, Vector2 at, int layer, float scale)
+    PopUp Write(PopUp popUp, string text, Vector2 at, int layer, float scale)
     {
-        (popUp.Text, popUp.Layer, popUp.Position, popUp.Scale) = (text, layer, at, scale);
+        var inPlace = layer is CollisionLayers.ActiveBucketPopUp or CollisionLayers.BucketPopUp;
+        (popUp.Text, popUp.Layer, popUp.Position, popUp.Scale) = (text, layer, places.Take(at, inPlace), scale);
         return popUp;
     }
 

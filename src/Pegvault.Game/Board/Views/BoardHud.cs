@@ -19,6 +19,9 @@ public static class BoardHud
     static readonly Rgba Cleared = Rgba.Hex(0x7CF05A);
     const float BuffGap = 86;
 
+    // Below each buff's icon, the room of its seconds.
+    const float CountdownRoom = 28;
+
     static readonly Clip Rays = new(6, t => new(Rotation: -360 * t), Loops: true);
 
     /// <summary>Builds it all, and gives the buff icons, over which their tooltips open.</summary>
@@ -48,17 +51,19 @@ public static class BoardHud
         percent.ShowWhen(() => reward.PercentText is not null).PlayOnShow(Motions.PopIn);
         percent.Says(() => reward.PercentText ?? "");
 
-        var row = parent.AddGroup(BuffsAt);
+        var row = parent.AddGroup(BuffsAt - new Vector2(0, CountdownRoom / 2));
         var slots = new List<(Buff Buff, Control Icon)>();
         foreach (var buff in Buffs.All)
         {
-            var icon = row.Add(new Control { Sprite = IconOf(buff), Size = new(BuffSize) });
-            icon.ShowWhen(() => running[buff]).PlayOnShow(Motions.PopIn);
+            // The badge takes in the seconds under the icon, so that its tooltip stands clear of them.
+            var badge = row.Add(new Control { Size = new(BuffSize, BuffSize + CountdownRoom) });
+            badge.ShowWhen(() => running[buff]).PlayOnShow(Motions.PopIn);
+            var icon = badge.AddIcon(IconOf(buff), new(0, CountdownRoom / 2), BuffSize);
             icon.AddLabel(new(14, -24), 60, 22, Theme.Gold)
                 .Says(() => prestige.RainbowPegIncrease, increase => Label(buff, increase));
             icon.AddLabel(new(0, -BuffSize / 2 - 10), 70, 20)
                 .Says(() => running.SecondsLeft(buff), s => s > 0 ? $"{s}" : "");
-            slots.Add((buff, icon));
+            slots.Add((buff, badge));
         }
         // The icons of the running buffs stand side by side, in the order of their numbers.
         row.EveryTick(() =>

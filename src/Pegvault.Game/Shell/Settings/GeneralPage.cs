@@ -72,6 +72,7 @@ public sealed class GeneralPage
     public Button SaveButton { get; private set; } = null!;
     public Button ResetButton { get; private set; } = null!;
     public Button? QuitButton { get; private set; }
+    public Modal ResetDialog { get; private set; } = null!;
     public Button ResetYesButton { get; private set; } = null!;
     public Button ResetNoButton { get; private set; } = null!;
 
@@ -203,10 +204,11 @@ public sealed class GeneralPage
 
     void ResetQuestion(Node dialogs, SettingsOptions options)
     {
-        var question = dialogs.Add(new Modal(0.5f));
+        var question = ResetDialog = dialogs.Add(new Modal(0.5f));
         question.ShowWhen(() => options.IsResetShown);
         var size = new Vector2(920, 500);
         var frame = question.Content.AddPanel(default, size);
+        frame.AddOpeningGlow();
         frame.AddTitle(new(0, size.Y / 2 - 4), 480).Says(() => Texts.ResetGame);
         frame.AddIcon("icons/reset", new(0, 120), 96, Theme.Prestige);
         frame.AddText(new(0, 0), new(size.X - 120, 130), 32).Says(() => Texts.ResetQuestion);

@@ -17,7 +17,9 @@ public sealed class SettingsScreen
     const float TabGap = 24;
     const float TabsY = 355;
 
-    // The tab that shows stands out by the icon of its header, more so on a phone.
+    // The tab that shows stands out by the icon of its header, grown by this much, more so on a phone. Grown, it
+    // fills the place that the header keeps for its icon, so that it stands within the tab and clear of the caption;
+    // the other tabs' icons rest smaller.
     const float SelectedIconScale = 1.27f;
     const float PhoneSelectedIconScale = 1.8f;
 
@@ -31,6 +33,7 @@ public sealed class SettingsScreen
         Screen = layer.Add(new Modal());
         Screen.ShowWhen(() => options.IsOpen);
         var frame = Screen.Content.AddPanel(FrameCentre, FrameSize);
+        frame.AddOpeningGlow();
         frame.AddTitle(new(0, FrameSize.Y / 2 - 4), 520).Says(() => strings.Settings.Title);
         ExitButton = frame.AddIconButton(Skin.Red, "icons/close", ExitPlace - FrameCentre, 84);
         ExitButton.Clicked += options.ExitSettings;
@@ -59,7 +62,7 @@ public sealed class SettingsScreen
             header.SpriteBy(() => options.Selected == tab ? "ui/tab-on" : "ui/tab-off");
             header.EnableWhen(() => options.Selected != tab);
             var glyph = header.Children.OfType<Image>().First();
-            glyph.Watch(() => options.Selected == tab, selected => glyph.Scale = selected ? selectedScale : 1);
+            glyph.Watch(() => options.Selected == tab, selected => glyph.Scale = selected ? 1 : 1 / selectedScale);
             header.Clicked += () => options.Tabs((int)tab);
             tabs[tab] = header;
             pages[tab] = pageArea.AddGroup().ShowWhen(() => options.Selected == tab);

@@ -53,12 +53,15 @@ public sealed class BoardUpgradeButtons
         GoldenPegs = AddButton(column, new(788, y), pegs, isMobile);
         if (!isMobile)
             return;
-        var backdrop = panels.Add(new Modal()).ShowWhen(() => flags.IsBucketFrameOpen || flags.IsPegFrameOpen);
+        var backdrop = PhoneBackdrop = panels
+            .Add(new Modal())
+            .ShowWhen(() => flags.IsBucketFrameOpen || flags.IsPegFrameOpen);
         foreach (var item in new[] { bucket, pegs })
         {
             var panel = backdrop
                 .Content.AddPanel(new(0, 40), ButtonSize * PhoneScale + new Vector2(40, 150))
                 .ShowWhen(item.IsOpen);
+            panel.AddOpeningGlow();
             AddFace(panel.AddGroup(new(0, 50)), item).Scale = PhoneScale;
             var buy = panel
                 .AddButton(
@@ -86,6 +89,9 @@ public sealed class BoardUpgradeButtons
 
     /// <summary>On a phone, the buy and close buttons of the bucket's panel and of the golden pegs'.</summary>
     public IReadOnlyList<(Button Buy, Button Close)> PhonePanels => phonePanels;
+
+    /// <summary>On a phone, the backdrop of the two panels, which a tap on either button opens.</summary>
+    public Modal? PhoneBackdrop { get; }
 
     Button AddButton(Node column, Vector2 at, Item item, bool isMobile)
     {

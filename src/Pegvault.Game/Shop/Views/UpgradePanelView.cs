@@ -37,6 +37,7 @@ public sealed class UpgradePanelView : Node
         if (isMobile)
             Add(new Modal()).ShowWhen(() => flags.IsPanelShown);
         Frame = this.AddPanel(default, PanelSize).PlayOnShow(Motions.PopIn).ShowWhen(() => flags.IsPanelShown);
+        Frame.AddOpeningGlow();
         // Points down at the tile that the panel belongs to.
         var tail = Frame.AddImage("ui/panel-tail", new(0, -PanelSize.Y / 2 - TailSize.Y / 2 + TailOverlap), TailSize);
         tail.Shown = !isMobile;

@@ -1,5 +1,8 @@
+using Pegvault.Game.Look;
 using Pegvault.Game.State;
 using Pegvault.Platform.Audio;
+using Pegvault.Platform.Input;
+using Pegvault.Platform.Scenes;
 using Pegvault.Platform.Storage;
 
 namespace Pegvault.Tests.Game.Audio;
@@ -38,4 +41,32 @@ public class GameSoundTests
             family => Assert.Contains(kinds, name => name.StartsWith(family, StringComparison.Ordinal))
         );
     }
+
+    [Fact]
+    public void The_panels_that_pop_up_swish_as_they_come_and_go_and_their_rim_of_light_fades_as_they_open()
+    {
+        var heard = new RecordingAudioDevice();
+        var game = TestGame.Start(save => { }, host => host with { Audio = heard });
+        var swishes = () => heard.Names.Count(name => name == "OnEnableSound");
+        heard.Clear();
+        game.Tap(Key.Escape);
+        Assert.Equal(1, swishes());
+        var glow = Glow(game.Scene.Settings.Screen);
+        Assert.True(glow.IsPlaying && glow.Clip == Motions.ChildPopUpFade);
+        game.Wait(1);
+        Assert.False(glow.IsPlaying);
+        game.Tap(Key.Escape);
+        Assert.Equal(2, swishes());
+
+        game.Click(game.Scene.ShopColumn.Tile(BallKind.Regular));
+        Assert.Equal(3, swishes());
+        Assert.True(Glow(game.Scene.ShopColumn.Panel.Frame).IsPlaying);
+        game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab);
+        game.Click(game.Scene.Prestige.Page.Vaultrise);
+        Assert.Equal(5, swishes());
+        Assert.True(Glow(game.Scene.Prestige.Confirm.Screen).IsPlaying);
+    }
+
+    static Image Glow(Node popUp) =>
+        popUp.VisibleNodes().OfType<Image>().First(image => image.Sprite == "ui/highlight");
 }

@@ -2,6 +2,7 @@ using Pegvault.Game.Board;
 using Pegvault.Game.Board.Scoring;
 using Pegvault.Game.Board.Views;
 using Pegvault.Game.State;
+using Pegvault.Platform;
 
 namespace Pegvault.Tests.Game.Board;
 
@@ -134,4 +135,30 @@ public sealed class ScoringTests
         Assert.Equal(text, GoldCounter.Text(gold, numbers));
         Assert.Contains(text, new BoardRig(save => save.Points = gold).Game.VisibleTexts);
     }
+
+    [Fact]
+    public void Pop_ups_of_one_bucket_and_moment_stand_apart_and_take_its_place_again_once_they_are_gone()
+    {
+        var rig = new BoardRig();
+        var bucket = new Vector2(-300, -480);
+        for (var ball = 0; ball < 5; ball++)
+            rig.Board.Scoring.SetBucket(10_698_000, bucket, CollisionLayers.PlayerShot, 0, false, spawnText: true);
+        rig.Board.PopUps.PrestigeInBucket("+1", bucket);
+        var shown = rig.Game.Stage.Root.VisibleNodes().OfType<PopUp>().ToArray();
+        Assert.Equal(6, shown.Length);
+        // As large as they swell.
+        var swell = PopUp.PitTextAnim.PoseAfter(PopUp.PitTextAnim.Seconds).Scale;
+        Rect Box(PopUp popUp) => Rect.Around(popUp.CanvasPosition, popUp.TextSize * popUp.Scale * swell);
+        foreach (var (i, popUp) in shown.Index())
+            Assert.All(
+                shown.Skip(i + 1),
+                other => Assert.False(Overlap(Box(popUp), Box(other)), $"{Box(popUp)} {Box(other)}")
+            );
+
+        rig.Game.Wait(1.5);
+        rig.Board.Scoring.SetBucket(1, bucket, CollisionLayers.PlayerShot, 0, false, spawnText: true);
+        Assert.Equal(bucket, rig.Game.Stage.Root.VisibleNodes().OfType<PopUp>().Single().Position);
+    }
+
+    static bool Overlap(Rect a, Rect b) => a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
 }

@@ -51,6 +51,38 @@ public class VaultrisingTests
     }
 
     [Fact]
+    public void No_click_that_began_before_the_tree_showed_opens_or_buys_the_node_that_comes_under_the_pointer()
+    {
+        var game = Start(save =>
+        {
+            Bought(save, Root, NP(1), NP(2), NP(3), NP(4));
+            save.Prestige.PrestigePoints = 1_000_000;
+        });
+        var tree = game.Tree().Tree;
+        game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab);
+        game.Click(game.Tree().Page.Vaultrise);
+        var yes = game.Tree().Confirm.Yes.CanvasPosition;
+        game.Click(game.Tree().Confirm.Yes);
+        // The second click of a double click, held until the door has opened on the tree.
+        game.Press(yes);
+        game.Wait(1.2);
+        game.Release();
+        Assert.True(game.Tree().Flow.IsTreeShown && tree.Node(NP(5)).CanvasBox.Contains(yes));
+        Assert.False(tree.Panel.IsOpen);
+        var zoom = tree.View.Zoom;
+        game.Scroll(1);
+        Assert.NotEqual(zoom, tree.View.Zoom);
+        Assert.False(tree.Panel.IsOpen);
+
+        // A quick click where Yes was only wakes the tree under it.
+        game.Click(yes);
+        Assert.False(game.Prestige().Has(NP(5)));
+        Assert.Equal(NP(5), tree.Panel.Shown);
+        game.Click(yes);
+        Assert.True(game.Prestige().Has(NP(5)));
+    }
+
+    [Fact]
     public void A_level_bought_after_going_back_from_the_level_choice_is_open_and_chosen_there()
     {
         var game = Start(save =>

@@ -1,6 +1,8 @@
 using Pegvault.Game.Localization;
 using Pegvault.Game.Shell.Settings;
 using Pegvault.Game.State;
+using Pegvault.Platform.Scenes;
+using Pegvault.Platform.Text;
 
 namespace Pegvault.Tests.Game.Shell.Phone;
 
@@ -57,5 +59,41 @@ public class PhoneLayoutTests
         var phone = TestGame.Start(save => { }, host => host with { Files = files, Phone = true });
         Assert.Equal(Language.English, phone.Scene.Core.Strings.Language);
         Assert.Equal((int)Language.French, phone.Scene.Core.Preferences.GetInt("languageSelected"));
+    }
+
+    [Fact]
+    public void The_selected_tabs_larger_icon_stays_within_its_tab_and_clear_of_its_caption()
+    {
+        var game = Phone(save => { });
+        game.Click(game.Scene.SettingsButton);
+        foreach (var tab in Enum.GetValues<SettingsTab>())
+        {
+            var header = game.Scene.Settings.Tab(tab);
+            if (header.Interactable)
+                game.Click(header);
+            var icon = header.Children.OfType<Image>().First().CanvasBox;
+            var caption = header.Children.OfType<Label>().Single();
+            var captionLeft = caption.CanvasPosition.X - caption.TextSize.X * caption.CanvasScale / 2;
+            Assert.True(icon.Left >= header.CanvasBox.Left && icon.Right < captionLeft, $"{tab}");
+        }
+    }
+
+    [Fact]
+    public void The_ball_upgrades_that_the_tutorial_asks_for_open_over_its_bubble()
+    {
+        var game = TestGame.Start(host: host => host with { Phone = true });
+        for (var press = 0; press < 3; press++)
+        {
+            game.Click(game.Scene.Tutorial.OkButton);
+            game.Wait(0.4);
+        }
+        Assert.True(game.Scene.Tutorial.Bubble.IsVisible);
+        game.Click(game.Scene.ShopColumn.Tile(BallKind.Regular));
+        var panel = game.Scene.ShopColumn.Panel.Frame;
+        var box = panel.CanvasBox;
+        Vector2[] places = [box.Centre, new(box.Left + 60, box.Centre.Y), new(box.Centre.X, box.Top - 40)];
+        Assert.All(places, place => Assert.True(game.Stage.Input.Pointer.ControlAt(place)?.IsWithin(panel)));
+        game.Click(game.Scene.ShopColumn.Panel.CloseButton);
+        Assert.True(game.CanReach(game.Scene.Tutorial.OkButton));
     }
 }

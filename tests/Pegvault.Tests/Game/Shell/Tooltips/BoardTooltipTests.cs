@@ -20,6 +20,15 @@ public class BoardTooltipTests
         var seconds = game.State.Buffs.SecondsLeft(Buff.GoldRush);
         Assert.True(seconds > 1);
         Assert.Equal(["3X gold from all sources", $"{seconds}s"], Lines(tooltips.Buffs));
+        var countdown = game
+            .Scene.Board.BuffIcons[Buff.GoldRush]
+            .VisibleNodes()
+            .OfType<Label>()
+            .Single(label => label.Text == $"{seconds}");
+        Assert.True(
+            tooltips.Buffs.Frame.CanvasBox.Max.Y < countdown.CanvasPosition.Y - countdown.TextSize.Y / 2,
+            "The tooltip covers the icon's seconds."
+        );
         game.Wait(1);
         Assert.Equal($"{seconds - 1}s", Lines(tooltips.Buffs)[1]);
 
