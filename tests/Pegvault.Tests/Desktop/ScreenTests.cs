@@ -1,5 +1,6 @@
 using Pegvault.Desktop.Rendering;
 using Pegvault.Game.Localization;
+using Pegvault.Game.Shell.Settings;
 using Pegvault.Platform;
 using Pegvault.Platform.Controls;
 using Pegvault.Platform.Scenes;
@@ -53,6 +54,28 @@ public class ScreenTests
             var count = Assert.Single(button.VisibleNodes().OfType<Image>(), image => image.Sprite == "ui/pill");
             var texts = button.VisibleNodes().OfType<Label>().Where(label => !label.IsWithin(count));
             Assert.All(texts, label => Assert.False(Overlap(count.CanvasBox, TextBox(label)), label.Text));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Each_column_of_a_statistics_card_has_one_size(Language language)
+    {
+        var game = Shot
+            .All.Single(shot => shot.Name == "settings-stats")
+            .Stage(new(1920, 1080), language, phone: false);
+        var cards = game
+            .Scene.Settings.Page(SettingsTab.Stats)
+            .VisibleNodes()
+            .OfType<Image>()
+            .Where(image => image.Sprite == "ui/card")
+            .ToList();
+        Assert.NotEmpty(cards);
+        foreach (var card in cards)
+        foreach (var column in card.Children.OfType<Label>().Where(l => l.Align != Align.Centre).GroupBy(l => l.Align))
+        {
+            var sizes = column.SelectMany(label => label.Glyphs.ToArray()).Select(glyph => MathF.Round(glyph.Size, 2));
+            Assert.Single(sizes.Distinct());
         }
     }
 

@@ -14,6 +14,7 @@ public sealed class StatsPage
     const float TitleHeight = 66;
     const float GroupGap = 22;
     const float ColumnGap = 30;
+    const float FontSize = 24;
 
     /// <summary>The groups of each column, by their places in the table.</summary>
     static readonly int[][] Columns =
@@ -49,21 +50,64 @@ public sealed class StatsPage
                 card.AddLabel(new(0, cardTop - 32), width - 40, 32, Accents[index])
                     .Says(() => group.Title(strings.Stats));
                 card.AddImage("ui/divider", new(0, cardTop - TitleHeight + 4), new(width - 60, 6));
+                var (captions, values) = (new List<Label>(), new List<Label>());
                 foreach (var (i, line) in group.Lines.Index())
                 {
                     var y = cardTop - TitleHeight - LineHeight / 2 - i * LineHeight;
                     var captionWidth = width * 0.7f;
-                    card.AddLabel(new(-width / 2 + 24 + captionWidth / 2, y), captionWidth, 24, Theme.Muted, Align.Left)
-                        .Says(() => line.CaptionText(strings.Stats, prestige));
+                    var caption = card.AddLabel(
+                        new(-width / 2 + 24 + captionWidth / 2, y),
+                        captionWidth,
+                        FontSize,
+                        Theme.Muted,
+                        Align.Left
+                    );
+                    captions.Add(caption.Says(() => line.CaptionText(strings.Stats, prestige)));
                     var valueWidth = width - captionWidth - 60;
-                    card.AddLabel(new(width / 2 - 24 - valueWidth / 2, y), valueWidth, 24, align: Align.Right)
-                        .Says(
+                    var value = card.AddLabel(
+                        new(width / 2 - 24 - valueWidth / 2, y),
+                        valueWidth,
+                        FontSize,
+                        align: Align.Right
+                    );
+                    values.Add(
+                        value.Says(
                             () => (line.IsOpen(prestige), line.Amount(stats, prestige)),
                             _ => line.ValueText(stats, prestige, strings.Numbers)
-                        );
+                        )
+                    );
                 }
+                // On a last child, so that the lines are measured after their bindings have written them.
+                card.AddGroup().EveryTick(SameSize(captions));
+                card.AddGroup().EveryTick(SameSize(values));
                 top -= height + GroupGap;
             }
         }
+    }
+
+    /// <summary>
+    /// Keeps a column of a card at one size, the size at which its longest line fits, so that a long caption does not
+    /// stand smaller than its neighbours. It measures again only when a text has changed.
+    /// </summary>
+    static Action SameSize(List<Label> column)
+    {
+        var measured = new string[column.Count];
+        return () =>
+        {
+            var changed = false;
+            for (var i = 0; i < column.Count; i++)
+                if (!ReferenceEquals(measured[i], column[i].Text))
+                    (measured[i], changed) = (column[i].Text, true);
+            if (!changed)
+                return;
+            var shrink = 1f;
+            foreach (var label in column)
+            {
+                label.FontSize = FontSize;
+                shrink = MathF.Min(shrink, label.Shrink);
+            }
+            foreach (var label in column)
+                label.FontSize = FontSize * shrink;
+        };
     }
 }
