@@ -72,10 +72,22 @@ public class ScreenTests
             .ToList();
         Assert.NotEmpty(cards);
         foreach (var card in cards)
-        foreach (var column in card.Children.OfType<Label>().Where(l => l.Align != Align.Centre).GroupBy(l => l.Align))
         {
-            var sizes = column.SelectMany(label => label.Glyphs.ToArray()).Select(glyph => MathF.Round(glyph.Size, 2));
-            Assert.Single(sizes.Distinct());
+            var (captions, values) = (
+                card.Children.OfType<Label>().Where(label => label.Align == Align.Left).ToList(),
+                card.Children.OfType<Label>().Where(label => label.Align == Align.Right).ToList()
+            );
+            foreach (var column in new[] { captions, values })
+            {
+                var sizes = column
+                    .SelectMany(label => label.Glyphs.ToArray())
+                    .Select(glyph => MathF.Round(glyph.Size, 2));
+                Assert.Single(sizes.Distinct());
+            }
+            Assert.All(
+                captions.Zip(values),
+                line => Assert.False(Overlap(TextBox(line.First), TextBox(line.Second)), line.First.Text)
+            );
         }
     }
 
