@@ -3,18 +3,18 @@
 given_save '{ "points": 1000000, "playedTutorial": true }'
 start_game
 click 635 -8    # the bouncy ball's unlock price
-click 635 50    # its tile, which opens its panel above it
-click 813 407   # a level
-click 813 407   # and another
-click 813 327   # the dropper
-click 553 307   # and its pause
-click 813 251   # one more ball
+click 635 50    # its tile, which opens its panel below it, clear of the counters
+click 813 -193  # a level
+click 813 -193  # and another
+click 813 -273  # the dropper
+click 553 -293  # and its pause
+click 813 -349  # one more ball
 click -300 0    # a click on the board closes the panel
 key 2           # the bouncy ball, by its number
 click 635 50
 xdotool keydown Tab
 sleep 0.3
-click 813 407   # as many levels as the gold buys
+click 813 -193  # as many levels as the gold buys
 xdotool keyup Tab
 quit_game
 expect "the kind is unlocked" saved_is bouncyBallPurchased '== "true"'
