@@ -32,7 +32,7 @@ public sealed class Layers
     public Node SettingsButton { get; }
     public Node Panels { get; }
 
-    /// <summary>The gold and prestige counters, over the panels and a phone's backdrop, so that a purchase shows.</summary>
+    /// <summary>The gold and prestige counters, over the panels and a phone's backdrop, so a purchase shows.</summary>
     public Node Counters { get; }
     public Node Tutorial { get; }
     public Node Tree { get; }

@@ -91,7 +91,7 @@ public class ScreenTests
         }
     }
 
-    /// <summary>Where the label's glyphs are drawn on the canvas, from their baseline to the height of a capital.</summary>
+    /// <summary>Where the label's glyphs lie on the canvas, from the baseline to the height of a capital.</summary>
     static Rect TextBox(Label label)
     {
         var face = label.Stage!.Typeface;

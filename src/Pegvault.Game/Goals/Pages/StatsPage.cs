@@ -105,16 +105,10 @@ public sealed class StatsPage
                 widest = MathF.Max(widest, value.TextSize.X);
             var room = right - left - widest - ColumnsGap;
             foreach (var caption in captions)
-                (caption.Size, caption.Position) = (
-                    caption.Size with
-                    {
-                        X = room,
-                    },
-                    caption.Position with
-                    {
-                        X = left + room / 2,
-                    }
-                );
+            {
+                caption.Size = caption.Size with { X = room };
+                caption.Position = caption.Position with { X = left + room / 2 };
+            }
             SameSize(captions);
         };
     }

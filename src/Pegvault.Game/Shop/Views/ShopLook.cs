@@ -15,11 +15,11 @@ public static class ShopLook
     public const float ColumnLeft = 310;
     public const float ColumnRight = 960;
 
-    /// <summary>The height of the gold and prestige counters at the top of the column, and of their pills.</summary>
+    /// <summary>Where the gold and prestige counters stand at the top of the column, and their height.</summary>
     public const float CountersY = 490;
     public const float CounterHeight = 76;
 
-    /// <summary>The counters' lower edge, which no panel of the column reaches above, so the gold stays in sight.</summary>
+    /// <summary>The counters' lower edge, which no panel of the column reaches, so the gold stays in sight.</summary>
     public const float CountersBottom = CountersY - CounterHeight / 2;
 
     /// <summary>The tint of a kind whose dropper is paused.</summary>
