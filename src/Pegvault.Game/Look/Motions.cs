@@ -21,6 +21,9 @@ public static class Motions
     /// <summary>Something asks to be pressed.</summary>
     public static readonly Clip Pulse = new(1.1f, t => new(Scale: 1 + 0.05f * Ease.Wave(t)), Loops: true);
 
+    /// <summary>A glow that breathes, never fading below three fifths.</summary>
+    public static readonly Clip Glow = new(1.6f, t => new(Alpha: 0.8f + 0.2f * Ease.Wave(t)), Loops: true);
+
     public static readonly Clip Float = new(2.6f, t => new(Offset: new(0, 4 * Ease.Wave(t))), Loops: true);
 
     /// <summary>Fades out a part of a pop-up, from the moment it is shown.</summary>

@@ -18,6 +18,10 @@ public static class NodeView
     const float Alpha3 = 0.62f;
     const float Alpha1 = 0.2f;
 
+    // The marks of a bought node and of one for sale sit on its lower and upper right, as shares of its size.
+    const float MarkPlace = 0.36f;
+    const float MarkSize = 0.4f;
+
     public static Button AddNode(this Node parent, NodeRow row, Vector2 at, PrestigeState tree, PrestigePurchases shop)
     {
         var (shape, size, colour) = (NodeArt.Shape(row), NodeArt.Size(row), NodeArt.Colour(row.Id.Branch));
@@ -37,7 +41,11 @@ public static class NodeView
             face = button.AddIcon(icon, default, size * 0.64f);
         else
             (face, number) = AddLevelScene(button, row, size);
-        var check = button.AddIcon("icons/check", new Vector2(0.34f, -0.34f) * size, size * 0.34f);
+        // The bought seal, which no node's own icon resembles, and the badge of a node that the points buy now.
+        var seal = button.AddIcon("tree/bought", new Vector2(MarkPlace, -MarkPlace) * size, size * MarkSize);
+        var forSale = button
+            .AddIcon("tree/for-sale", new Vector2(MarkPlace, MarkPlace) * size, size * MarkSize)
+            .PlayOnShow(Motions.Pulse);
         var lockIcon = button.AddIcon("icons/lock", default, size * 0.46f);
         button.LockOverlay = lockIcon;
 
@@ -60,7 +68,8 @@ public static class NodeView
                 };
                 number?.Alpha = look == NodeLook.Locked ? LockedAlpha : 1;
                 lockIcon.Shown = look == NodeLook.Locked;
-                check.Shown = look == NodeLook.Bought;
+                seal.Shown = look == NodeLook.Bought;
+                forSale.Shown = look == NodeLook.Available && canBuy;
                 rim.Shown = look != NodeLook.Locked;
                 rim.Tint = look == NodeLook.Bought ? colour : Rgba.White.Faded(canBuy ? 0.9f : 0.3f);
                 if (look == NodeLook.Available && canBuy)

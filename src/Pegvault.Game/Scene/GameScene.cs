@@ -25,7 +25,12 @@ public sealed class GameScene
         var backdrop = Core.Layers.Backdrop.Add(new Backdrop());
         backdrop.Watch(() => prestige.SelectedLevel?.Number ?? 1, level => backdrop.Sprite = Backdrop.OfLevel(level));
         Core.Layers.Column.AddPanel(new(635, 0), new(650, 1080));
-        Core.Layers.Column.AddGoldCounter(new(470, 490), 300, Core.State.Balls, Core.Strings.Numbers);
+        GoldCounter = Core.Layers.Counters.AddGoldCounter(
+            new(470, ShopLook.CountersY),
+            300,
+            Core.State.Balls,
+            Core.Strings.Numbers
+        );
         Board = new(
             Core.Layers.Board,
             new(
@@ -122,6 +127,7 @@ public sealed class GameScene
     public Stage Stage => Core.Stage;
     public BallShop Shop { get; }
     public ShopColumn ShopColumn { get; }
+    public Image GoldCounter { get; }
     public SettingsScreen Settings { get; }
     public ChallengeList Challenges { get; }
     public AchievementGrid Achievements { get; }

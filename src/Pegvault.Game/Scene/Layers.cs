@@ -14,6 +14,7 @@ public sealed class Layers
         Column = Play.AddGroup();
         SettingsButton = Play.AddGroup();
         Panels = Play.AddGroup();
+        Counters = Play.AddGroup();
         Tutorial = Play.AddGroup();
         Tree = root.AddGroup();
         Settings = root.AddGroup();
@@ -30,6 +31,9 @@ public sealed class Layers
     public Node Column { get; }
     public Node SettingsButton { get; }
     public Node Panels { get; }
+
+    /// <summary>The gold and prestige counters, over the panels and a phone's backdrop, so a purchase shows.</summary>
+    public Node Counters { get; }
     public Node Tutorial { get; }
     public Node Tree { get; }
     public Node Settings { get; }

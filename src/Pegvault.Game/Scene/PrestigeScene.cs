@@ -1,4 +1,5 @@
 using Pegvault.Game.Prestige;
+using Pegvault.Game.Shop.Views;
 using Pegvault.Platform.Controls;
 using Pegvault.Platform.Scenes;
 
@@ -24,7 +25,12 @@ public sealed class PrestigeScene
 
         var layers = core.Layers;
         Page = new(layers.Column, new(635, -163), core.Strings, state.Prestige, Flow);
-        layers.Column.AddPrestigeCounter(new(800, 490), 300, state.Prestige, core.Strings.Numbers);
+        Counter = layers.Counters.AddPrestigeCounter(
+            new(800, ShopLook.CountersY),
+            300,
+            state.Prestige,
+            core.Strings.Numbers
+        );
         Tree = new(
             layers.Tree,
             layers.Tooltips,
@@ -52,6 +58,7 @@ public sealed class PrestigeScene
     public Vaultrising Flow { get; }
 
     public PrestigePage Page { get; }
+    public Image Counter { get; }
     public TreeScreen Tree { get; }
     public ConfirmDialog Confirm { get; }
     public LevelChoice Levels { get; }

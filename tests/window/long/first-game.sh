@@ -100,12 +100,12 @@ first_game() {
   else
     click 432 52
     xdotool keydown Tab
-    click 768 420
-    click 768 339
-    click 768 264
+    click 768 -193
+    click 768 -273
+    click 768 -349
     snapshot ball-panel
     xdotool keyup Tab
-    click 832 472 # the panel's close button
+    click 832 -138 # the panel's close button
   fi
   expect "the regular ball levels up" eventually saved_is regularBallLevel '> 10'
 

@@ -3,19 +3,19 @@
 given_save '{ "points": 1000000, "playedTutorial": true }'
 start_game
 # Each waits for what it changes, so that the next meets it.
-panel="760 330 300 150"
-shows "635 20 160 120" click 635 -8 # the bouncy ball's unlock price
-shows "$panel" click 635 50         # its tile, which opens its panel above it
-shows "813 407 130 40" click 813 407 # a level
-shows "813 407 130 40" click 813 407 # and another
-shows "813 327 130 40" click 813 327 # the dropper
-shows "553 307 60 40" click 553 307  # and its pause
-shows "813 251 130 40" click 813 251 # one more ball
-shows "$panel" click -300 0          # a click on the board closes the panel
-shows "590 288 300 40" key 2         # the bouncy ball, by its number, is equipped
+panel="760 -270 300 150"
+shows "635 20 160 120" click 635 -8    # the bouncy ball's unlock price
+shows "$panel" click 635 50            # its tile, which opens its panel below it, clear of the counters
+shows "813 -193 130 40" click 813 -193 # a level
+shows "813 -193 130 40" click 813 -193 # and another
+shows "813 -273 130 40" click 813 -273 # the dropper
+shows "553 -293 60 40" click 553 -293  # and its pause
+shows "813 -349 130 40" click 813 -349 # one more ball
+shows "$panel" click -300 0            # a click on the board closes the panel
+shows "590 288 300 40" key 2           # the bouncy ball, by its number, is equipped
 shows "$panel" click 635 50
 xdotool keydown Tab
-shows "813 407 130 40" click 813 407 # as many levels as the gold buys
+shows "813 -193 130 40" click 813 -193 # as many levels as the gold buys
 xdotool keyup Tab
 quit_game
 expect "the kind is unlocked" saved_is bouncyBallPurchased '== "true"'

@@ -22,6 +22,9 @@ public sealed class ChallengeList
     // Between a word and its exclamation marks: a narrow space that no line break takes away.
     const char NarrowSpace = '\u202F';
 
+    // How far the glow of a row to claim reaches past its card, within the gap between rows.
+    const float GlowReach = 22;
+
     readonly Challenges challenges;
     readonly LocalizationStrings strings;
     readonly AudioManager audio;
@@ -59,8 +62,12 @@ public sealed class ChallengeList
         var row = new Node { Size = new(width, RowHeight) };
         var left = -width / 2 + 36;
         var textWidth = width - 720;
-        var card = row.AddImage("ui/card", default, row.Size);
-        card.TintBy(() => challenges.CanClaim(number) ? Rgba.Hex(0xFFF2B8) : Rgba.White);
+        // A row that waits to be claimed is the one that wants the player: a warmer card in a gold glow that breathes.
+        row.AddImage("ui/highlight", default, row.Size + new Vector2(GlowReach), Theme.Gold)
+            .PlayOnShow(Motions.Glow)
+            .ShowWhen(() => challenges.CanClaim(number));
+        row.AddImage("ui/card", default, row.Size)
+            .SpriteBy(() => challenges.CanClaim(number) ? "ui/card-ready" : "ui/card");
         row.AddIcon("icons/challenge", new(left + 34, 0), 72)
             .TintBy(() => challenges.IsOpen(number) ? Theme.Muted : Theme.Gold);
 

@@ -16,6 +16,7 @@ public sealed class BoardUpgradeButtons
     const float PhoneScale = 2.4f;
     const float CloseSize = 96;
     const float BoardUpgradePressShrink = 0.04f;
+    static readonly Vector2 IconAt = new(-124, 3);
 
     readonly BallShop rules;
     readonly BallUpgrades shop;
@@ -111,7 +112,7 @@ public sealed class BoardUpgradeButtons
         var upgrade = item.Upgrade;
         var priced = BoardUpgrades.Offer(upgrade);
         Offer? Max() => rules.Flags.IsMax ? priced.MaxOffer(shop.Points) : null;
-        face.AddIcon(item.Icon, new(-124, 3), 44);
+        face.AddIcon(item.Icon, IconAt, 44);
         face.AddLeftLabel(new(-100, 15), 246, 21).Says(() => upgrade.Level, item.Title);
         face.AddLeftLabel(new(-100, -13), 124, 19)
             .Says(() => (upgrade.Increase, upgrade.Scale), v => strings.Multiplier(v.Item1, v.Item2));
@@ -123,7 +124,8 @@ public sealed class BoardUpgradeButtons
             () => (Max() is { Count: >= 2 } offer ? offer.Total : upgrade.Price, false),
             () => shop.Points >= upgrade.Price
         );
-        face.AddTag(new(ButtonSize.X / 2 - 32, ButtonSize.Y / 2 + 4), 64, strings, () => Max()?.Count ?? 0)
+        // On the icon's lower half, as a count on an item: both lines of text run the button's whole width.
+        face.AddTag(IconAt + new Vector2(-2, -15), 48, strings, () => Max()?.Count ?? 0)
             .Parent!.ShowWhen(() => rules.Flags.IsMax);
         return face;
     }

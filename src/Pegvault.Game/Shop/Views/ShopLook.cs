@@ -15,6 +15,13 @@ public static class ShopLook
     public const float ColumnLeft = 310;
     public const float ColumnRight = 960;
 
+    /// <summary>Where the gold and prestige counters stand at the top of the column, and their height.</summary>
+    public const float CountersY = 490;
+    public const float CounterHeight = 76;
+
+    /// <summary>The counters' lower edge, which no panel of the column reaches, so the gold stays in sight.</summary>
+    public const float CountersBottom = CountersY - CounterHeight / 2;
+
     /// <summary>The tint of a kind whose dropper is paused.</summary>
     public static readonly Rgba Paused = Rgba.Hex(0xFFD2C9);
     public static readonly Rgba Silhouette = Rgba.Hex(0x1B2250);

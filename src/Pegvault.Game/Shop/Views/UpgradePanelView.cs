@@ -9,7 +9,8 @@ namespace Pegvault.Game.Shop.Views;
 
 /// <summary>
 /// The panel of the kind opened last: its level, dropper and extra balls with their prices, the equip button and the
-/// pin. With a pointer it opens above the kind's tile; on a phone it opens large over a dark backdrop.
+/// pin. With a pointer it opens above the kind's tile, or below it where above it would cover the counters at the top
+/// of the column; on a phone it opens large over a dark backdrop.
 /// </summary>
 public sealed class UpgradePanelView : Node
 {
@@ -48,12 +49,17 @@ public sealed class UpgradePanelView : Node
                 if (kind is null || isMobile)
                     return;
                 var (tile, from) = (tileOf(kind.Value).CanvasBox, Frame.Position);
-                Frame.Position = PlaceAbove(tile);
+                var (place, below) = Place(tile);
+                Frame.Position = place;
                 // An open panel glides to the next kind's tile.
                 if (Frame.IsPlaying is false && from != default && from != Frame.Position)
                     Frame.Play(ShopLook.Slide(from, Frame.Position, MoveSeconds));
                 var reach = PanelSize.X / 2 - 2 * TailSize.X;
-                tail.Position = tail.Position with { X = Math.Clamp(tile.Centre.X - Frame.Position.X, -reach, reach) };
+                var x = Math.Clamp(tile.Centre.X - Frame.Position.X, -reach, reach);
+                // Below the tile the tail rises from behind the title's ribbon, long enough to show above it.
+                (tail.Position, tail.Size, tail.Rotation) = below
+                    ? (new Vector2(x, PanelSize.Y / 2 + TailRise - RisenTailSize.Y / 2), RisenTailSize, 180f)
+                    : (new Vector2(x, -PanelSize.Y / 2 - TailSize.Y / 2 + TailOverlap), TailSize, 0f);
             }
         );
         if (isMobile)
@@ -186,7 +192,6 @@ public sealed class UpgradePanelView : Node
         mark.AddLabel(new(20, 0), 180, 26, Theme.Reached(true)).Says(() => strings.Shop.Equipped);
     }
 
-    // Above the tile, within the column, and on the screen.
     // How far the title's ribbon rises above the panel's top edge.
     const float TitleRise = 34;
     static readonly Vector2 TailSize = new(56, 44);
@@ -194,14 +199,28 @@ public sealed class UpgradePanelView : Node
     // The part of the tail that covers the panel's edge, so that the two look like one.
     const float TailOverlap = 12;
 
-    static Vector2 PlaceAbove(Rect box)
+    // How far the tail's tip reaches over the tile's edge.
+    const float TipOverlap = 12;
+
+    // How far a tail on the top edge rises above it, the ribbon's height and a tip above that.
+    const float TailRise = TitleRise + 38;
+    static readonly Vector2 RisenTailSize = new(56, TailRise + TailOverlap);
+
+    // The room kept free between the panel and the counters, and between the panel and the canvas's bottom edge.
+    const float Margin = 8;
+
+    /// <summary>
+    /// Above the tile if the panel stays clear of the counters there, and otherwise below it; within the column and on
+    /// the screen.
+    /// </summary>
+    static (Vector2 Place, bool Below) Place(Rect tile)
     {
         var half = PanelSize / 2;
-        var x = Math.Clamp(box.Centre.X, ShopLook.ColumnLeft + half.X, ShopLook.ColumnRight - half.X);
-        var y = Math.Min(
-            box.Max.Y + half.Y + TailSize.Y - TailOverlap - 12,
-            Stage.CanvasSize.Y / 2 - half.Y - TitleRise
-        );
-        return new(x, y);
+        var x = Math.Clamp(tile.Centre.X, ShopLook.ColumnLeft + half.X, ShopLook.ColumnRight - half.X);
+        var above = tile.Max.Y + half.Y + TailSize.Y - TailOverlap - TipOverlap;
+        if (above + half.Y + TitleRise <= ShopLook.CountersBottom - Margin)
+            return (new(x, above), false);
+        var below = tile.Min.Y + TipOverlap - TailRise - half.Y;
+        return (new(x, Math.Max(below, -Stage.CanvasSize.Y / 2 + half.Y + Margin)), true);
     }
 }

@@ -1,6 +1,7 @@
 using Pegvault.Game.Goals;
 using Pegvault.Game.Shell.Settings;
 using Pegvault.Game.State;
+using Pegvault.Platform.Scenes;
 using Pegvault.Platform.Text;
 
 namespace Pegvault.Tests.Game.Goals;
@@ -24,16 +25,22 @@ public class GoalScreenTests
         Assert.False(settings.IsChallengesTabMarked);
         Assert.Same(list.RowOf(26), list.List.Rows.Children[0]);
         Assert.Contains("(3500/3500)", game.VisibleTexts);
+        Assert.Equal((true, false), (StandsOut(list.RowOf(26)), StandsOut(list.RowOf(2))));
 
         game.Click(list.ClaimButton(26));
 
         Assert.Equal(0.04f, game.State.Balls.Effects.BasketBallBonus);
         Assert.False(list.ClaimButton(26).IsVisible);
         Assert.Same(list.RowOf(26), list.List.Rows.Children[^1]);
+        Assert.False(StandsOut(list.RowOf(26)));
         Assert.Contains("CLAIMED", game.VisibleTexts);
         Assert.Contains("1/37", game.VisibleTexts);
         Assert.True(game.Scene.Core.Achievements.IsUnlocked(AchievementTable.All[0]));
     }
+
+    /// <summary>The warm card and the gold glow of a row that waits to be claimed.</summary>
+    static bool StandsOut(Node row) =>
+        row.VisibleNodes().OfType<Image>().Count(image => image.Sprite is "ui/card-ready" or "ui/highlight") == 2;
 
     [Fact]
     public void The_tab_flags_outlast_other_tabs_and_the_exit_button_and_only_the_toggle_clears_them()

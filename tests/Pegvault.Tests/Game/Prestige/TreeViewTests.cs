@@ -179,6 +179,41 @@ public class TreeViewTests
     }
 
     [Fact]
+    public void A_still_tree_tells_the_bought_the_affordable_and_the_not_yet_affordable_apart()
+    {
+        NodeId[] open = [G(1), PU(1), NP(1), A(1), Level(2), NodeId.MoreShots(1)];
+        var game = Rising.Start(save => save.Prestige.SetBought(Root));
+        var (screen, shop) = (game.Tree().Tree, game.Tree().Purchases);
+        var prices = open.Select(shop.Price).Order().ToList();
+        Assert.True(prices[0] < prices[^1]);
+        game.Prestige().PrestigePoints = prices[0];
+        game.Tick();
+
+        Assert.Equal((true, false), Marks(screen.Node(Root)));
+        foreach (var node in open)
+            Assert.Equal((false, shop.Price(node) <= prices[0]), Marks(screen.Node(node)));
+        Assert.Equal((false, false), Marks(screen.Node(G(2))));
+
+        // Looked at between Vaultrisings, nothing is for sale.
+        var looking = TestGame.Start(save =>
+        {
+            save.Prestige.SetBought(Root);
+            save.Prestige.PrestigePoints = prices[^1];
+        });
+        looking.Tree().Flow.OpenPrestigeScreen();
+        looking.Tick();
+        Assert.Equal((true, false), Marks(looking.Tree().Tree.Node(Root)));
+        Assert.All(open, node => Assert.Equal((false, false), Marks(looking.Tree().Tree.Node(node))));
+    }
+
+    /// <summary>Whether the node shows the bought seal, and whether it shows the badge of a node to buy now.</summary>
+    static (bool Bought, bool ForSale) Marks(Node node)
+    {
+        var shown = node.VisibleNodes().OfType<Image>().Select(image => image.Sprite).ToList();
+        return (shown.Contains("tree/bought"), shown.Contains("tree/for-sale"));
+    }
+
+    [Fact]
     public void A_tick_with_the_tree_open_allocates_nothing()
     {
         var game = Rising.Start(save => save.Prestige.SetBought(Root));

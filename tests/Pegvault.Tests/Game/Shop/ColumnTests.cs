@@ -1,9 +1,11 @@
+using Pegvault.Game.Look;
 using Pegvault.Game.Shop;
 using Pegvault.Game.Shop.Views;
 using Pegvault.Game.State;
 using Pegvault.Game.State.Saving;
 using Pegvault.Platform.Audio;
 using Pegvault.Platform.Input;
+using Pegvault.Platform.Scenes;
 
 namespace Pegvault.Tests.Game.Shop;
 
@@ -30,20 +32,62 @@ public class ColumnTests
     static ShopFlags Flags(TestGame game) => game.Scene.Shop.Flags;
 
     [Fact]
-    public void A_tile_opens_its_panel_above_it_another_moves_it_and_the_same_one_closes_it()
+    public void A_tile_opens_its_panel_another_moves_it_and_the_same_one_closes_it()
     {
         var (game, column, _) = Start(save => Own(save, BallKind.Red, BallKind.Rock, BallKind.Bomb));
         game.Click(column.Tile(BallKind.Rock));
         Assert.True(column.Panel.Frame.IsVisible);
-        Assert.True(column.Panel.Frame.CanvasBox.Bottom > column.Tile(BallKind.Rock).CanvasBox.Top - 1);
-        game.Click(column.Tile(BallKind.Bomb));
+        game.Click(column.Tile(BallKind.Red));
         Assert.True(column.Panel.Frame.IsVisible);
-        Assert.Equal(BallKind.Bomb, Flags(game).CurrentBallFrame);
-        Assert.Contains("Bomb Ball Upgrades", game.VisibleTexts);
-        game.Click(column.Tile(BallKind.Bomb));
+        Assert.Equal(BallKind.Red, Flags(game).CurrentBallFrame);
+        Assert.Contains("Bouncy Ball Upgrades", game.VisibleTexts);
+        game.Click(column.Tile(BallKind.Red));
         Assert.False(column.Panel.Frame.IsVisible);
         // Its buttons still act on it.
-        Assert.Equal(BallKind.Bomb, Flags(game).CurrentBallFrame);
+        Assert.Equal(BallKind.Red, Flags(game).CurrentBallFrame);
+    }
+
+    [Fact]
+    public void Every_kinds_panel_leaves_its_tile_and_both_counters_in_sight()
+    {
+        var (game, column, _) = Start(save => Own(save, [.. BallKinds.All]));
+        Image[] counters = [game.Scene.GoldCounter, game.Scene.Prestige.Counter];
+        for (var page = ShopPage.Balls1; page <= ShopPage.Balls3; page++)
+        {
+            foreach (var kind in BallKinds.All.Where(kind => ShopFlags.PageOf(kind) == page))
+            {
+                game.Click(column.Tile(kind));
+                // The title's ribbon and the tail stand out of the frame, so each of its pictures counts.
+                var drawn = column.Panel.Frame.VisibleNodes().Where(node => node.Size != default).ToList();
+                Assert.All(counters, counter => Assert.DoesNotContain(drawn, node => Overlap(node, counter)));
+                Assert.False(Overlap(column.Panel.Frame, column.Tile(kind)), $"{kind}'s panel covers its tile");
+                Assert.True(column.Panel.Frame.CanvasBox.Bottom >= -Stage.CanvasSize.Y / 2);
+                game.Click(column.Tile(kind));
+            }
+            if (page < ShopPage.Balls3)
+                game.Click(column.Tabs.Next);
+        }
+    }
+
+    [Fact]
+    public void On_a_phone_the_counters_stand_over_the_panels_backdrop()
+    {
+        var game = TestGame.Start(save => Own(save, BallKind.Red), host => host with { Phone = true });
+        var column = game.Scene.ShopColumn;
+        game.Click(column.Tile(BallKind.Red));
+        var drawn = game.Stage.Root.VisibleNodes().ToList();
+        var backdrop = column.Panel.Children.OfType<Modal>().Single();
+        Assert.True(backdrop.IsVisible);
+        Assert.All(
+            new[] { game.Scene.GoldCounter, game.Scene.Prestige.Counter },
+            counter => Assert.True(drawn.IndexOf(counter) > drawn.IndexOf(column.Panel.Frame))
+        );
+    }
+
+    static bool Overlap(Node a, Node b)
+    {
+        var (p, q) = (a.CanvasBox, b.CanvasBox);
+        return p.Left < q.Right && q.Left < p.Right && p.Bottom < q.Top && q.Bottom < p.Top;
     }
 
     [Fact]

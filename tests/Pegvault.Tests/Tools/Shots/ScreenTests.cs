@@ -1,5 +1,7 @@
 using Pegvault.Desktop.Rendering;
 using Pegvault.Game.Localization;
+using Pegvault.Game.Shell.Settings;
+using Pegvault.Platform;
 using Pegvault.Platform.Controls;
 using Pegvault.Platform.Scenes;
 using Pegvault.Platform.Storage;
@@ -39,6 +41,76 @@ public class ScreenTests
     [Fact]
     public void Every_art_file_parses() =>
         Parallel.ForEach(Art.Names, name => Assert.True(Art.Find(name)!.Size.X > 0, name));
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_board_upgrades_max_counts_cover_none_of_their_texts(Language language)
+    {
+        var game = Shot.All.Single(shot => shot.Name == "shop-tab").Stage(new(1920, 1080), language, phone: false);
+        var column = game.Scene.ShopColumn;
+        Assert.True(game.Scene.Shop.Flags.IsMax);
+        foreach (var button in new[] { column.Bucket, column.GoldenPegs })
+        {
+            var count = Assert.Single(button.VisibleNodes().OfType<Image>(), image => image.Sprite == "ui/pill");
+            var texts = button.VisibleNodes().OfType<Label>().Where(label => !label.IsWithin(count));
+            Assert.All(texts, label => Assert.False(Overlap(count.CanvasBox, TextBox(label)), label.Text));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Each_column_of_a_statistics_card_has_one_size(Language language)
+    {
+        var game = Shot
+            .All.Single(shot => shot.Name == "settings-stats")
+            .Stage(new(1920, 1080), language, phone: false);
+        var cards = game
+            .Scene.Settings.Page(SettingsTab.Stats)
+            .VisibleNodes()
+            .OfType<Image>()
+            .Where(image => image.Sprite == "ui/card")
+            .ToList();
+        Assert.NotEmpty(cards);
+        foreach (var card in cards)
+        {
+            var (captions, values) = (
+                card.Children.OfType<Label>().Where(label => label.Align == Align.Left).ToList(),
+                card.Children.OfType<Label>().Where(label => label.Align == Align.Right).ToList()
+            );
+            foreach (var column in new[] { captions, values })
+            {
+                var sizes = column
+                    .SelectMany(label => label.Glyphs.ToArray())
+                    .Select(glyph => MathF.Round(glyph.Size, 2));
+                Assert.Single(sizes.Distinct());
+            }
+            Assert.All(
+                captions.Zip(values),
+                line => Assert.False(Overlap(TextBox(line.First), TextBox(line.Second)), line.First.Text)
+            );
+        }
+    }
+
+    /// <summary>Where the label's glyphs lie on the canvas, from the baseline to the height of a capital.</summary>
+    static Rect TextBox(Label label)
+    {
+        var face = label.Stage!.Typeface;
+        var corners = label
+            .Glyphs.ToArray()
+            .SelectMany(glyph =>
+                new[]
+                {
+                    label.ToCanvas(glyph.Origin),
+                    label.ToCanvas(glyph.Origin + glyph.Size * new Vector2(face.Advance(glyph.CodePoint), 0.7f)),
+                }
+            )
+            .ToList();
+        return corners.Count == 0
+            ? default
+            : new(corners.Min(p => p.X), corners.Min(p => p.Y), corners.Max(p => p.X), corners.Max(p => p.Y));
+    }
+
+    static bool Overlap(Rect a, Rect b) => a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
 
     static string? FaultOf(Node node) =>
         node switch

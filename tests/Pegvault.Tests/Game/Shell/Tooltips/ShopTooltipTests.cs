@@ -15,7 +15,7 @@ public class ShopTooltipTests
     {
         var game = TestGame.Start(save =>
         {
-            save.Balls[BallKind.Red].Purchased = save.Balls[BallKind.Bomb].Purchased = true;
+            save.Balls[BallKind.Red].Purchased = save.Balls[BallKind.Rock].Purchased = true;
             save.Balls.Bucket.Increase = 1.5f;
         });
         var (column, tooltips) = (game.Scene.ShopColumn, game.Scene.ShopTooltips);
@@ -23,12 +23,12 @@ public class ShopTooltipTests
         game.Hover(column.Panel.InfoIcon);
         Assert.Contains("Bouncy Ball", Lines(tooltips.BallInfo));
 
-        game.Click(column.Tile(BallKind.Bomb));
+        game.Click(column.Tile(BallKind.Rock));
         game.Hover(column.Panel.InfoIcon);
         Assert.True(tooltips.BallInfo.IsVisible);
         var strings = game.Scene.Core.Strings;
         Assert.Equal(
-            ["Bomb Ball", RichText.WithoutTags(strings.BallDescription(BallKind.Bomb, game.State.Balls.Effects))],
+            ["Rock Ball", RichText.WithoutTags(strings.BallDescription(BallKind.Rock, game.State.Balls.Effects))],
             Lines(tooltips.BallInfo)
         );
 
