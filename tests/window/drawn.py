@@ -8,9 +8,10 @@ At each moment AT, in seconds from the start of the watch, the window is resized
 that size, as by a window manager's report that comes after the window has changed again.
 
 A picture is whole when no band of the window, across or down, is empty: black, or the plain colour that the game
-clears the window to before it draws, since the picture fills the margins too. Just after a
-resize the window shows the last picture until the next is drawn at the new size, so a picture is only judged once the
-window has kept its size for SETTLE seconds (1 unless the environment sets it).
+clears the window to before it draws, since the picture fills the margins too. Just after a resize the window shows
+the last picture until the next is drawn at the new size, so a picture is only judged once the window has kept its
+size for SETTLE seconds (2 unless the environment sets it): under a heavy load the first picture at a new size has
+taken up to 0.8 s, since all the art is drawn again at that size.
 """
 import ctypes
 import os
@@ -21,7 +22,7 @@ import time
 SAMPLE = 8
 # The colour of the window's clear, in the order of X's pixels: blue, green, red.
 CLEAR = (32, 11, 8)
-SETTLE = float(os.environ.get("SETTLE", "1"))
+SETTLE = float(os.environ.get("SETTLE", "2"))
 # The watch must have judged this many pictures for its verdict to mean anything.
 FEWEST_JUDGED = 20
 
