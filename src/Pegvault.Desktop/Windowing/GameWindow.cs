@@ -27,6 +27,7 @@ sealed class GameWindow : Xna.Game, IWindow
     Stage stage = null!;
     Renderer? renderer;
     long lastFrame;
+    PixelSize realSize;
     bool hasDrawn;
     bool showsHand;
     volatile bool isQuitting;
@@ -50,9 +51,7 @@ sealed class GameWindow : Xna.Game, IWindow
     public bool IsFullScreen => graphics.IsFullScreen;
 
     public PixelSize Size =>
-        renderer is null
-            ? new(graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight)
-            : new(Window.ClientBounds.Width, Window.ClientBounds.Height);
+        renderer is null ? new(graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) : realSize;
 
     /// <summary>Shows the stage until the window is closed or the game is asked to quit.</summary>
     public void Show(Stage shown)
@@ -89,6 +88,7 @@ sealed class GameWindow : Xna.Game, IWindow
         if (icon is not null)
             Sdl.SetIcon(Window.Handle, icon);
         renderer = new(GraphicsDevice, art);
+        FollowWindowSize();
         lastFrame = Stopwatch.GetTimestamp();
     }
 
@@ -101,7 +101,10 @@ sealed class GameWindow : Xna.Game, IWindow
         if (isMinimised)
             SuppressDraw();
         else
+        {
+            FollowWindowSize();
             stage.View = new Viewport(Size).View;
+        }
 
         var now = Stopwatch.GetTimestamp();
         for (var ticks = step.TicksFor(Stopwatch.GetElapsedTime(lastFrame, now)); ticks > 0; ticks--)
@@ -134,4 +137,18 @@ sealed class GameWindow : Xna.Game, IWindow
     }
 
     protected override void UnloadContent() => renderer?.Dispose();
+
+    // The framework sizes the back buffer by the window manager's resize events, which under load may come late or in
+    // another order than the sizes they report, and then a frame fills only part of the window. The back buffer and
+    // the picture follow the window's real size instead, read afresh for every frame.
+    void FollowWindowSize()
+    {
+        var (width, height) = Sdl.WindowSize(Window.Handle);
+        if (width <= 0 || height <= 0)
+            (width, height) = (Window.ClientBounds.Width, Window.ClientBounds.Height);
+        realSize = new(width, height);
+        var back = GraphicsDevice.PresentationParameters;
+        if (back.BackBufferWidth != width || back.BackBufferHeight != height)
+            (back.BackBufferWidth, back.BackBufferHeight) = (width, height);
+    }
 }

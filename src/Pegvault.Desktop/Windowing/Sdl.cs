@@ -76,6 +76,21 @@ static class Sdl
         SDL_FreeSurface(surface);
     }
 
+    /// <summary>
+    /// The window's size now. SDL's own figure is the last that the window manager reported, which may be late or
+    /// stale; on X the server is asked, as the driver does when it sizes what it draws into.
+    /// </summary>
+    public static (int Width, int Height) WindowSize(nint window)
+    {
+        const int X11 = 2;
+        var info = new WindowInfo();
+        SDL_GetVersion(out info.Version);
+        if (OperatingSystem.IsLinux() && SDL_GetWindowWMInfo(window, ref info) == 1 && info.Subsystem == X11)
+            return X.WindowSize(info.Display, info.Window);
+        SDL_GetWindowSize(window, out var width, out var height);
+        return (width, height);
+    }
+
     /// <summary>Hands the address to the system's browser as one argument; no shell reads it.</summary>
     public static bool OpenUrl(Uri address) => SDL_OpenURL(Text(address.AbsoluteUri)) == 0;
 
@@ -114,6 +129,40 @@ static class Sdl
 
     [DllImport(Library)]
     static extern void SDL_FreeSurface(nint surface);
+
+    [DllImport(Library)]
+    static extern void SDL_GetVersion(out Version version);
+
+    [DllImport(Library)]
+    static extern int SDL_GetWindowWMInfo(nint window, ref WindowInfo info);
+
+    [DllImport(Library)]
+    static extern void SDL_GetWindowSize(nint window, out int width, out int height);
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct Version
+    {
+        public byte Major;
+        public byte Minor;
+        public byte Patch;
+    }
+
+    /// <summary>SDL's description of a window to its system: the version asked for, the system, and on X the display and the window.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 72)]
+    struct WindowInfo
+    {
+        [FieldOffset(0)]
+        public Version Version;
+
+        [FieldOffset(4)]
+        public int Subsystem;
+
+        [FieldOffset(8)]
+        public nint Display;
+
+        [FieldOffset(16)]
+        public nuint Window;
+    }
 
     /// <summary>The fields that we read of SDL's event union.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 56)]

@@ -221,6 +221,7 @@ public sealed class BoardPlay
     {
         Shooter.Update(services.Pointer);
         Pieces.Tick();
+        Gems.MoveOffSolids();
         Buckets.Tick();
         Physics.World.Advance();
         Watch.Tick();

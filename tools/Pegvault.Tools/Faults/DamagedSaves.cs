@@ -1,13 +1,15 @@
 using System.Globalization;
 using System.Text.Json;
+using Pegvault.Game.State;
 using Pegvault.Game.State.Saving;
 using Pegvault.Platform.Storage;
 
 namespace Pegvault.Tools.Faults;
 
 /// <summary>
-/// Starts the game on damaged saves, backups and preference files and plays each for a moment: nothing may crash
-/// or hang, a save that cannot be read is kept beside the new one, and what the game writes reads back.
+/// Starts the game on damaged or missing saves, damaged backups and preference files and plays each for a moment:
+/// nothing may crash or hang, a save that cannot be read is kept beside the new one, a sound backup takes the place of a
+/// save that is lost, and what the game writes reads back.
 /// </summary>
 static class DamagedSaves
 {
@@ -17,6 +19,7 @@ static class DamagedSaves
     const string BackupDamaged = Backup + FileDataHandler.DamagedExtension;
     const string Preferences = Pegvault.Platform.Storage.Preferences.FileName;
     const int Events = 60;
+    const double SaveMissing = 0.2;
     static readonly string[] Cultures = ["en-US", "de-DE", "fr-FR", "ru-RU", "ja-JP"];
 
     // Past the first write, the verifying tick and the second write of the save.
@@ -68,8 +71,13 @@ static class DamagedSaves
         var files = new MemoryFileStore();
         var what = new List<string>();
 
-        var saveDamaged = random.NextDouble() < 0.8;
-        Put(files, Save, save, saveDamaged, "save", damage, what);
+        // A save is damaged, sound, or gone with its backup left beside it.
+        var saveMissing = random.NextDouble() < SaveMissing;
+        var saveDamaged = !saveMissing && random.NextDouble() < 0.8;
+        if (saveMissing)
+            what.Add("save: missing");
+        else
+            Put(files, Save, save, saveDamaged, "save", damage, what);
         switch (random.Next(3))
         {
             case 0:
@@ -137,7 +145,9 @@ static class DamagedSaves
                 (false, true) => "an unreadable save and a sound backup",
                 (false, null) => "an unreadable save and no backup",
                 (true, _) => "a save that can be read",
-                _ => "no save",
+                (null, true) => "no save and a sound backup",
+                (null, false) => "no save and an unreadable backup",
+                (null, null) => "no save and no backup",
             }
         );
         var game = TestGame.Start(host: host =>
@@ -150,6 +160,8 @@ static class DamagedSaves
                 Culture = CultureInfo.GetCultureInfo(Cultures[random.Next(Cultures.Length)]),
             }
         );
+        if (saveReadable != true && backupReadable == true && !GoesOnFrom(game, given[Backup]))
+            return "The game does not go on from its sound backup";
         var hands = new Hands(random);
         for (var i = 0; i < Events && game.Stage.Scheduler.Now < PlaySeconds; i++)
             hands.Act(game);
@@ -177,7 +189,7 @@ static class DamagedSaves
 
         if (saveReadable == false && !Kept(files, Damaged, given[Save]))
             return "An unreadable save is not kept";
-        if (saveReadable == false && backupReadable == false && !Kept(files, BackupDamaged, given[Backup]))
+        if (saveReadable != true && backupReadable == false && !Kept(files, BackupDamaged, given[Backup]))
             return "An unreadable backup is not kept";
         if (!files.Exists(Save))
             return "No save was written";
@@ -225,6 +237,18 @@ static class DamagedSaves
             fault = $"Reading the {name} throws {failure.GetType().Name}: {failure.Message}";
             return false;
         }
+    }
+
+    // What no start-up routine and no moment of play changes: the tree, the kinds unlocked and the level.
+    static bool GoesOnFrom(TestGame game, byte[] backup)
+    {
+        var saved = SaveFormat.Read(backup);
+        var state = game.State;
+        return saved.Prestige.LevelSelected == state.Prestige.LevelSelected
+            && NodeId.All.All(node => saved.Prestige.Has(node) == state.Prestige.Has(node))
+            && saved
+                .Balls.All.Select(ball => ball.Purchased)
+                .SequenceEqual(state.Balls.All.Select(ball => ball.Purchased));
     }
 
     static bool Kept(MemoryFileStore files, string name, byte[] content) =>

@@ -140,6 +140,7 @@ public sealed class Levels
         var next = dice.RangeExcept(0, count, CurrentBoard(level));
         current[level - 1] = next;
         pieces.Show(boards[next]);
+        gems.MoveOffSolids();
     }
 
     IEnumerable<Wait> SetFloxieCoinsAndGems(bool noWait)

@@ -21,6 +21,7 @@ public sealed class BoardPieces
     readonly Dice dice;
     readonly List<TurningGroup> groups = [];
     readonly List<MovingBar> liveBars = [];
+    readonly List<Collider> solids = [];
     readonly List<Image> hubImages = [];
     int hubsShown;
 
@@ -33,7 +34,9 @@ public sealed class BoardPieces
     /// <summary>The board that is shown, if any.</summary>
     public BoardLayout? Shown { get; private set; }
     public IReadOnlyList<TurningGroup> Groups => groups;
-    public IEnumerable<Collider> Solids => liveBars.Select(bar => bar.Collider).OfType<Collider>();
+
+    /// <summary>The colliders of the board's own solid parts, its bars.</summary>
+    public IReadOnlyList<Collider> Solids => solids;
 
     public void Show(BoardLayout board)
     {
@@ -52,7 +55,7 @@ public sealed class BoardPieces
         foreach (var layout in board.Bars)
         {
             var bar = bars.Take();
-            bar.Set(layout, dice);
+            solids.Add(bar.Set(layout, dice));
             liveBars.Add(bar);
         }
     }
@@ -68,6 +71,7 @@ public sealed class BoardPieces
         foreach (var bar in liveBars)
             bars.Return(bar);
         liveBars.Clear();
+        solids.Clear();
     }
 
     /// <summary>Turns the groups and slides the bars before the balls move.</summary>

@@ -9,8 +9,9 @@ using Pegvault.Platform.Scenes;
 namespace Pegvault.Game.Board.Pieces;
 
 /// <summary>
-/// The prestige gems of a board, and the gold coins that nothing lays. A gem that lands on a solid part of the board
-/// moves; one that a collector ball touches pays twice the points of a prestige peg and goes.
+/// The prestige gems of a board, and the gold coins that nothing lays. A gem that a solid part of the board touches moves,
+/// whether it was laid there or a bar slid onto it; one that a collector ball touches pays twice the points of a
+/// prestige peg and goes.
 /// </summary>
 public sealed class GemPool
 {
@@ -28,7 +29,7 @@ public sealed class GemPool
     readonly Pool<PrestigeGem> coins;
     readonly List<PrestigeGem> live = [];
     readonly PhysicsWorld world;
-    readonly Func<IEnumerable<Collider>> solids;
+    readonly Func<IReadOnlyList<Collider>> solids;
     readonly PrestigeState prestige;
     readonly ChallengeState counters;
     readonly Challenges challenges;
@@ -38,7 +39,7 @@ public sealed class GemPool
     public GemPool(
         Node parent,
         PhysicsWorld world,
-        Func<IEnumerable<Collider>> solids,
+        Func<IReadOnlyList<Collider>> solids,
         PrestigeState prestige,
         ChallengeState counters,
         Challenges challenges,
@@ -70,17 +71,42 @@ public sealed class GemPool
             Return(live[^1]);
     }
 
+    /// <summary>
+    /// Moves every gem that a solid part touches: once the bars have slid, and once a board is shown, since its gems
+    /// come in the same moment and may have been laid before it.
+    /// </summary>
+    public void MoveOffSolids()
+    {
+        foreach (var gem in live)
+            if (TouchesSolid(gem))
+                Place(gem);
+    }
+
     PrestigeGem Lay(PrestigeGem gem)
     {
         live.Add(gem);
-        // It moves as often as it takes to leave the solid parts of the board.
+        Place(gem);
+        return gem;
+    }
+
+    // It moves as often as it takes to leave the solid parts of the board.
+    void Place(PrestigeGem gem)
+    {
         for (var tries = 0; tries < MostTries; tries++)
         {
             gem.Place(new(dice.Range(LeftMost, RightBound), dice.Range(LowBound + 1, Highest + 1)));
-            if (!solids().Any(solid => solid.Enabled && solid.Overlaps(gem.Position, gem.Collider.Radius)))
-                break;
+            if (!TouchesSolid(gem))
+                return;
         }
-        return gem;
+    }
+
+    bool TouchesSolid(PrestigeGem gem)
+    {
+        var parts = solids();
+        for (var i = 0; i < parts.Count; i++)
+            if (parts[i].Enabled && parts[i].Overlaps(gem.Position, gem.Collider.Radius))
+                return true;
+        return false;
     }
 
     PrestigeGem Make(bool isGoldCoin)

@@ -28,7 +28,8 @@ public sealed class MovingBar : Image, IPooled
 
     public Collider? Collider => collider;
 
-    public void Set(BarLayout bar, Dice dice)
+    /// <summary>Puts the bar where the board has it, and gives its collider.</summary>
+    public Collider Set(BarLayout bar, Dice dice)
     {
         layout = bar;
         collider = world.CreateCapsule(bar.HalfSpan, BarLayout.Thickness / 2);
@@ -41,6 +42,7 @@ public sealed class MovingBar : Image, IPooled
         period = MathF.Max(4 * bar.Travel.Length() / PixelsPerSecond, 1);
         way = dice.Range(1, 3) == 1 ? 1 : -1;
         time = 0;
+        return collider;
     }
 
     public void Slide(float seconds)

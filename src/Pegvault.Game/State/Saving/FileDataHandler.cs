@@ -17,8 +17,8 @@ public sealed class FileDataHandler(IFileStore files, ILog log)
     readonly SaveWriter writer = new();
     readonly SaveReader reader = new();
 
-    /// <summary>The saved game, or its backup when the file is unreadable. Null when there is neither.</summary>
-    public GameData? Load() => Read(building: true)?.Data;
+    /// <summary>The saved game, or its backup when the file is unreadable or missing. Null when there is neither.</summary>
+    public GameData? Load() => (files.Exists(FileName) ? Read(building: true) : FromBackupAlone())?.Data;
 
     /// <summary>Writes the save file, and says whether it did.</summary>
     public bool Save(GameData data)
@@ -61,6 +61,16 @@ public sealed class FileDataHandler(IFileStore files, ILog log)
             ? ReadOrKeep(FileName, building, LogLevel.Warning, "Failed to load data file. Attempting to roll back.")
                 ?? AttemptRollback(building)
             : null;
+
+    // A save that is gone is a save lost, as one that cannot be read is: the backup is what is left of the game, and a
+    // new game would take its place at the next backup.
+    ReadableFile? FromBackupAlone()
+    {
+        if (!files.Exists(BackupName))
+            return null;
+        log.Write(LogLevel.Warning, $"No data file was found at {files.PathOf(FileName)}. Attempting to roll back.");
+        return AttemptRollback(building: true);
+    }
 
     ReadableFile? AttemptRollback(bool building)
     {

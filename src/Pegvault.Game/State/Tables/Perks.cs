@@ -11,6 +11,7 @@ public static class Perks
     public static NodeId PrestigeClear { get; } = NodeId.PU(12);
     public static NodeId DoublePrestigeClear { get; } = NodeId.PU(16);
     public static NodeId PrestigeBucket { get; } = NodeId.PU(17);
+    public static NodeId LastPrestigeBucket { get; } = NodeId.PU(20);
     public static NodeId PrestigeRush { get; } = NodeId.PU(44);
 
     public static NodeId RedPegs { get; } = NodeId.NP(1);

@@ -1,5 +1,6 @@
 using Pegvault.Game.Board;
 using Pegvault.Game.Board.Layouts;
+using Pegvault.Game.Goals;
 using Pegvault.Game.State;
 
 namespace Pegvault.Tests.Game.Board;
@@ -71,6 +72,36 @@ public sealed class BoardPieceTests
         Assert.Equal(1, (int)rig.State.Challenges.PrestigeGemsHit);
         Assert.Equal(6, rig.State.Prestige.PrestigePoints);
         Assert.DoesNotContain(gem, rig.Board.Gems.Live);
+    }
+
+    [Fact]
+    public void No_gem_is_seen_on_a_bar_as_boards_change_and_bars_slide()
+    {
+        var rig = new BoardRig(save =>
+        {
+            save.Balls[BallKind.Floxie].Purchased = true;
+            save.Prestige.LevelSelected = 10;
+            save.Challenges.ChallCompleted[ChallengeGroup.PrestigeGems.First] = true;
+        });
+        var (boards, gemsSeen) = (0, 0);
+        for (var clear = 0; clear < 40; clear++)
+        {
+            rig.Board.Levels.SetRandomBoard(firstTime: false);
+            for (var tick = 0; tick < 4 * 60; tick++)
+            {
+                rig.Game.Tick();
+                foreach (var gem in rig.Board.Gems.Live)
+                foreach (var bar in rig.Board.Pieces.Solids)
+                    Assert.False(
+                        bar.Overlaps(gem.Position, gem.Collider.Radius),
+                        $"{rig.Board.Pieces.Shown?.Name}: a gem at {gem.Position} on a bar at {bar.Position}"
+                    );
+            }
+            boards += rig.Board.Pieces.Solids.Count > 0 ? 1 : 0;
+            gemsSeen += rig.Board.Gems.Live.Count;
+        }
+        Assert.InRange(boards, 5, 40);
+        Assert.InRange(gemsSeen, 80, 240);
     }
 
     [Fact]

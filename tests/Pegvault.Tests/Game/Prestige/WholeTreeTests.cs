@@ -101,6 +101,26 @@ public class WholeTreeTests
     }
 
     [Theory]
+    [InlineData(20, 0f, 6.5f)]
+    [InlineData(20, 2.8f, 6.5f)]
+    [InlineData(19, 0f, 0f)]
+    [InlineData(19, 9f, 9f)]
+    public void Of_the_bucket_nodes_only_the_last_gives_its_chance_again_at_start(
+        int highest,
+        float saved,
+        float started
+    )
+    {
+        var game = TestGame.Start(save =>
+        {
+            for (var number = 17; number <= highest; number++)
+                save.Prestige.SetBought(PU(number));
+            save.Prestige.PrestigeBucketChance = saved;
+        });
+        Assert.Equal(started, game.Prestige().PrestigeBucketChance);
+    }
+
+    [Theory]
     [InlineData(-500, 500)]
     [InlineData(int.MinValue, int.MinValue)]
     [InlineData(0, 0)]

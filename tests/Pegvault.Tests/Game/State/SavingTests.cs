@@ -143,6 +143,27 @@ public class SavingTests
         );
     }
 
+    [Theory]
+    [InlineData("""{"points": 40}""", 40, new[] { LogLevel.Warning, LogLevel.Warning })]
+    [InlineData("[]", 0, new[] { LogLevel.Warning, LogLevel.Information, LogLevel.Information })]
+    public void A_missing_save_gives_way_to_a_readable_backup_and_a_damaged_one_is_kept(
+        string backup,
+        int gold,
+        LogLevel[] logged
+    )
+    {
+        files[Backup] = backup;
+
+        var game = new Launch(files);
+        Assert.Equal(logged, game.Log.Lines.Select(line => line.Level));
+        game.PlayUntil(15);
+        Assert.Equal((gold, gold, gold), (game.Gold, GoldIn(Save), GoldIn(Backup)));
+        Assert.Equal(
+            backup == "[]" ? backup : null,
+            files.Exists("save.json.bak.damaged") ? files["save.json.bak.damaged"] : null
+        );
+    }
+
     /// <summary>Fails one operation, or with a power cut every one from it on, and each in its turn.</summary>
     static void WithEachOperationFailing(
         bool powerCut,
@@ -193,17 +214,26 @@ public class SavingTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Whichever_operation_of_a_roll_back_fails_neither_file_is_lost(bool powerCut) =>
+    [InlineData(false, "{broken")]
+    [InlineData(true, "{broken")]
+    [InlineData(false, null)]
+    [InlineData(true, null)]
+    public void Whichever_operation_of_a_roll_back_fails_neither_file_is_lost(bool powerCut, string? save) =>
         WithEachOperationFailing(
             powerCut,
-            arrange: () => new() { [Save] = "{broken", [Backup] = FileWith(1) },
+            arrange: () =>
+            {
+                var disk = new MemoryFileStore { [Backup] = FileWith(1) };
+                if (save is not null)
+                    disk[Save] = save;
+                return disk;
+            },
             act: disk => new Launch(disk).PlayUntil(15),
             check: disk =>
             {
                 Assert.Equal(1, new Launch(disk).Gold);
-                Assert.Equal("{broken", disk["save.json.damaged"]);
+                if (save is not null)
+                    Assert.Equal(save, disk["save.json.damaged"]);
             }
         );
 
