@@ -68,8 +68,9 @@ public sealed class SettingsScreen
             pages[tab] = pageArea.AddGroup().ShowWhen(() => options.Selected == tab);
             pages[tab].Size = PageSize;
         }
+        // On the tab's corner, above its caption, which a long word takes to the tab's edge.
         tabs[SettingsTab.Challenges]
-            .AddNotificationMark(TabSize / 2 - new Vector2(14, 10), 44, () => options.IsChallengesTabMarked);
+            .AddNotificationMark(TabSize / 2 + new Vector2(-4, 8), 44, () => options.IsChallengesTabMarked);
     }
 
     /// <summary>The exit button's centre on the canvas.</summary>
