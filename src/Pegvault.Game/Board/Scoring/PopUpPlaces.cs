@@ -14,6 +14,10 @@ public sealed class PopUpPlaces(Scheduler clock)
     const float Lean = 36;
     const int Rows = 8;
 
+    // A stacked pop-up's centre keeps this far inside the walls, so that a long text over a bucket at the board's edge
+    // does not run across the wall. The first stays on its place, over what paid it.
+    const float WallMargin = 130;
+
     // Two pop-ups share a place when their texts would overlap: within about a long text's width, as a gliding
     // bucket carries its pop-ups along, and a row's height.
     const float Near = 160;
@@ -49,8 +53,14 @@ public sealed class PopUpPlaces(Scheduler clock)
                 row = i;
         (places[next], until[next], rows[next]) = (at, now + (inPlace ? InPlaceTicks : RisingTicks), row);
         next = (next + 1) % Remembered;
-        return at + Step(row);
+        return row == 0 ? at : InsideWalls(at + Step(row));
     }
+
+    static Vector2 InsideWalls(Vector2 place) =>
+        place with
+        {
+            X = Math.Clamp(place.X, BoardPhysics.LeftWall + WallMargin, BoardPhysics.RightWall - WallMargin),
+        };
 
     static Vector2 Step(int row) => row == 0 ? Vector2.Zero : new((row % 2 == 1 ? -Lean : Lean), row * RowHeight);
 }

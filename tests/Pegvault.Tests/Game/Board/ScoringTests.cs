@@ -136,11 +136,14 @@ public sealed class ScoringTests
         Assert.Contains(text, new BoardRig(save => save.Points = gold).Game.VisibleTexts);
     }
 
-    [Fact]
-    public void Pop_ups_of_one_bucket_and_moment_stand_apart_and_take_its_place_again_once_they_are_gone()
+    [Theory]
+    [InlineData(-300)]
+    [InlineData(-845)]
+    [InlineData(205)]
+    public void Pop_ups_of_one_bucket_and_moment_stand_apart_and_take_its_place_again_once_they_are_gone(float x)
     {
         var rig = new BoardRig();
-        var bucket = new Vector2(-300, -480);
+        var bucket = new Vector2(x, -480);
         for (var ball = 0; ball < 5; ball++)
             rig.Board.Scoring.SetBucket(10_698_000, bucket, CollisionLayers.PlayerShot, 0, false, spawnText: true);
         rig.Board.PopUps.PrestigeInBucket("+1", bucket);
@@ -154,6 +157,15 @@ public sealed class ScoringTests
                 shown.Skip(i + 1),
                 other => Assert.False(Overlap(Box(popUp), Box(other)), $"{Box(popUp)} {Box(other)}")
             );
+        // Those stacked above the first keep within the walls, at a bucket by either wall too.
+        Assert.All(
+            shown.Where(popUp => popUp.Position != bucket),
+            popUp =>
+                Assert.True(
+                    Box(popUp).Left >= BoardPhysics.LeftWall && Box(popUp).Right <= BoardPhysics.RightWall,
+                    $"{Box(popUp)}"
+                )
+        );
 
         rig.Game.Wait(1.5);
         rig.Board.Scoring.SetBucket(1, bucket, CollisionLayers.PlayerShot, 0, false, spawnText: true);
