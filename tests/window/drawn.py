@@ -19,6 +19,8 @@ import subprocess
 import sys
 import time
 
+import grab
+
 SAMPLE = 8
 # The colour of the window's clear, in the order of X's pixels: blue, green, red.
 CLEAR = (32, 11, 8)
@@ -27,33 +29,9 @@ SETTLE = float(os.environ.get("SETTLE", "2"))
 FEWEST_JUDGED = 20
 
 
-class XImage(ctypes.Structure):
-    _fields_ = [
-        ("width", ctypes.c_int),
-        ("height", ctypes.c_int),
-        ("xoffset", ctypes.c_int),
-        ("format", ctypes.c_int),
-        ("data", ctypes.POINTER(ctypes.c_ubyte)),
-        ("byte_order", ctypes.c_int),
-        ("bitmap_unit", ctypes.c_int),
-        ("bitmap_bit_order", ctypes.c_int),
-        ("bitmap_pad", ctypes.c_int),
-        ("depth", ctypes.c_int),
-        ("bytes_per_line", ctypes.c_int),
-        ("bits_per_pixel", ctypes.c_int),
-    ]
-
-
-x11 = ctypes.CDLL("libX11.so.6")
-x11.XOpenDisplay.restype = ctypes.c_void_p
-x11.XDefaultRootWindow.restype = ctypes.c_ulong
-x11.XDefaultRootWindow.argtypes = [ctypes.c_void_p]
-x11.XGetImage.restype = ctypes.POINTER(XImage)
-x11.XGetImage.argtypes = [ctypes.c_void_p, ctypes.c_ulong] + [ctypes.c_int] * 2 + [ctypes.c_uint] * 2
-x11.XGetImage.argtypes += [ctypes.c_ulong, ctypes.c_int]
-x11.XDestroyImage = None
-x11.XGetGeometry.argtypes = [ctypes.c_void_p, ctypes.c_ulong, ctypes.POINTER(ctypes.c_ulong)]
-x11.XGetGeometry.argtypes += [ctypes.POINTER(ctypes.c_int)] * 2 + [ctypes.POINTER(ctypes.c_uint)] * 4
+# The X library, the display and its root, opened as grab.py opens them for its pictures.
+opened = grab.Screen()
+x11, display, root = opened.x11, opened.display, opened.root
 x11.XTranslateCoordinates.argtypes = [ctypes.c_void_p, ctypes.c_ulong, ctypes.c_ulong, ctypes.c_int, ctypes.c_int]
 x11.XTranslateCoordinates.argtypes += [ctypes.POINTER(ctypes.c_int)] * 2 + [ctypes.POINTER(ctypes.c_ulong)]
 # A window that closes during the watch is an error that must not end the watch.
@@ -62,8 +40,6 @@ x11.XSetErrorHandler.argtypes = [ctypes.c_void_p]
 x11.XSetErrorHandler(ctypes.cast(IGNORE, ctypes.c_void_p))
 x11.XSendEvent.argtypes = [ctypes.c_void_p, ctypes.c_ulong, ctypes.c_int, ctypes.c_long, ctypes.c_void_p]
 x11.XFlush.argtypes = [ctypes.c_void_p]
-display = x11.XOpenDisplay(None)
-root = x11.XDefaultRootWindow(display)
 
 
 class ConfigureEvent(ctypes.Structure):
@@ -123,12 +99,14 @@ def empty_bands(box, screen):
     image = x11.XGetImage(display, root, left, top, right - left, bottom - top, 0xFFFFFFFF, 2)
     if not image:
         return 0, 0
-    image = image.contents
-    pixels = ctypes.string_at(image.data, image.bytes_per_line * image.height)
-    xs, ys = range(2, image.width - 1, SAMPLE), range(2, image.height - 1, SAMPLE)
+    contents = image.contents
+    stride, image_width, image_height = contents.bytes_per_line, contents.width, contents.height
+    pixels = ctypes.string_at(contents.data, stride * image_height)
+    x11.XDestroyImage(image)
+    xs, ys = range(2, image_width - 1, SAMPLE), range(2, image_height - 1, SAMPLE)
 
     def empty(x, y):
-        at = y * image.bytes_per_line + x * 4
+        at = y * stride + x * 4
         pixel = pixels[at : at + 3]
         return max(pixel) < 3 or all(abs(a - b) < 3 for a, b in zip(pixel, CLEAR))
 
