@@ -20,7 +20,7 @@ public sealed class Core
     {
         Host = host;
         Stage = new(host.Fonts.For(Language.English.Tag));
-        Layers = new(Stage.Root);
+        Layers = new(Stage.Root, host.Phone);
         State.Screens.IsMobile = host.Phone;
         Dice = new(host.Seed);
         Preferences = new(host.Files, Scheduler, host.Log);

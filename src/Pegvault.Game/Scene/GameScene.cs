@@ -89,13 +89,6 @@ public sealed class GameScene
             () => Core.State.Screens.IsInPrestigeScreen
         );
         Tutorial = new(Core.Layers.Tutorial, Core.Tutorial, Core.Strings);
-        // A phone opens the shop's panels large over a backdrop, where the bubble would hide them: it waits beneath.
-        // The counters stay over the panels, so a purchase shows.
-        if (host.Phone)
-        {
-            Core.Layers.Panels.BringToFront();
-            Core.Layers.Counters.BringToFront();
-        }
         Offline = new(Core.Layers.Offline, Core.Offline, Core.Strings, Core.Audio);
         Prestige = new(Core);
         ConnectVaultrising(Prestige.Calls);

@@ -6,16 +6,22 @@ namespace Pegvault.Game.Scene;
 /// <summary>The order in which the screens lie on one another, from the back to the front.</summary>
 public sealed class Layers
 {
-    public Layers(Node root)
+    /// <param name="isPhone">
+    /// A phone opens the shop's panels large over a backdrop, where the tutorial's bubble would hide them, so there the
+    /// bubble waits beneath them.
+    /// </param>
+    public Layers(Node root, bool isPhone)
     {
         Play = root.AddGroup();
         Backdrop = Play.AddGroup();
         Board = Play.AddGroup();
         Column = Play.AddGroup();
         SettingsButton = Play.AddGroup();
+        if (isPhone)
+            Tutorial = Play.AddGroup();
         Panels = Play.AddGroup();
         Counters = Play.AddGroup();
-        Tutorial = Play.AddGroup();
+        Tutorial ??= Play.AddGroup();
         Tree = root.AddGroup();
         Settings = root.AddGroup();
         Dialogs = root.AddGroup();
@@ -24,7 +30,7 @@ public sealed class Layers
         Offline = root.AddGroup();
     }
 
-    /// <summary>The main screen: the layers from the backdrop to the tutorial.</summary>
+    /// <summary>The main screen: the layers from the backdrop to the tutorial's bubble, or on a phone the counters.</summary>
     public Node Play { get; }
     public Node Backdrop { get; }
     public Node Board { get; }
