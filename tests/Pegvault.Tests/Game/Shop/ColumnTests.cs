@@ -6,6 +6,7 @@ using Pegvault.Game.State.Saving;
 using Pegvault.Platform.Audio;
 using Pegvault.Platform.Input;
 using Pegvault.Platform.Scenes;
+using Pegvault.Platform.Text;
 
 namespace Pegvault.Tests.Game.Shop;
 
@@ -88,6 +89,36 @@ public class ColumnTests
     {
         var (p, q) = (a.CanvasBox, b.CanvasBox);
         return p.Left < q.Right && q.Left < p.Right && p.Bottom < q.Top && q.Bottom < p.Top;
+    }
+
+    [Theory]
+    [InlineData("picture", 260, true)]
+    [InlineData("name", 250, true)]
+    [InlineData("picture", 249, false)]
+    [InlineData("name", 0, false)]
+    public void A_click_on_the_next_kinds_picture_or_name_unlocks_it_as_its_price_does(
+        string spot,
+        double gold,
+        bool unlocks
+    )
+    {
+        var (game, column, heard) = Start(save => save.Balls.Points = gold);
+        var drawn = column.Tile(BallKind.Red).VisibleNodes().ToList();
+        Node target =
+            spot == "picture"
+                ? drawn.OfType<Image>().Single(image => image.Sprite == BallKind.Red.Row().Sprite)
+                : drawn.OfType<Label>().Single(label => label.Text == "Bouncy Ball");
+        game.Click(target.CanvasPosition);
+        Assert.Equal(unlocks, game.State.Balls[BallKind.Red].Purchased);
+        Assert.Equal(gold - (unlocks ? 250 : 0), game.State.Balls.Points);
+        Assert.Contains(unlocks ? "PurchaseBall" : "CantAfford", heard.Names);
+        // The next kind is on offer at once, and the unlocked one opens its panel.
+        Assert.Equal(unlocks, column.Tile(BallKind.Rock).UnlockButton.IsVisible);
+        if (unlocks)
+        {
+            game.Click(target.CanvasPosition);
+            Assert.True(column.Panel.Frame.IsVisible);
+        }
     }
 
     [Fact]
@@ -286,8 +317,9 @@ public class ColumnTests
             game.State.Balls[BallKind.Rock]
         );
         game.Click(column.Tile(BallKind.Red), PointerButton.Right);
-        game.Click(column.Tile(BallKind.Rock), PointerButton.Right);
-        Assert.Equal((true, false), (red.IsAutoTurnedOff, rock.IsAutoTurnedOff));
+        // A kind on offer neither pauses nor unlocks at a right click.
+        game.Click(column.Tile(BallKind.Rock).UnlockButton, PointerButton.Right);
+        Assert.Equal((true, false, false), (red.IsAutoTurnedOff, rock.IsAutoTurnedOff, rock.Purchased));
         Assert.Equal(ShopLook.Paused, column.Tile(BallKind.Red).Tint);
         game.Click(column.Tile(BallKind.Regular));
         game.Click(column.Panel.AutoToggle);
