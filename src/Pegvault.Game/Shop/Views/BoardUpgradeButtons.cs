@@ -15,6 +15,8 @@ public sealed class BoardUpgradeButtons
     public static readonly Vector2 ButtonSize = new(304, 62);
     const float PhoneScale = 2.4f;
     const float CloseSize = 96;
+    static readonly Vector2 BuySize = new(300, 84);
+    const float BuyFontSize = 34;
     const float BoardUpgradePressShrink = 0.04f;
     static readonly Vector2 IconAt = new(-124, 3);
 
@@ -64,15 +66,16 @@ public sealed class BoardUpgradeButtons
                 .ShowWhen(item.IsOpen);
             panel.AddOpeningGlow();
             AddFace(panel.AddGroup(new(0, 50)), item).Scale = PhoneScale;
-            var buy = panel
-                .AddButton(
-                    Skin.Green,
-                    new(0, -100),
-                    new(300, 84),
-                    () => strings.Numbers.Short(item.Upgrade.Price),
-                    "icons/gold"
-                )
-                .Buys(item.Buy);
+            var buy = panel.AddButton(Skin.Dark, new(0, -100), BuySize).Buys(item.Buy);
+            // Green only while the gold covers it, as every price of the column.
+            buy.AddPrice(
+                new(0, 3),
+                BuySize.X - 40,
+                BuyFontSize,
+                strings,
+                () => (item.Upgrade.Price, false),
+                () => shop.Points >= item.Upgrade.Price
+            );
             // Just under the panel, as the other panels' close buttons stand.
             var under = panel.Position.Y - panel.Size.Y / 2 - CloseSize / 2 - 12;
             var close = backdrop

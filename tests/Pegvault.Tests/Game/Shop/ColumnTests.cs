@@ -303,6 +303,23 @@ public class ColumnTests
         Assert.False(flags.IsBucketFrameOpen);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(799, false)]
+    [InlineData(800, true)]
+    public void On_a_phone_the_board_upgrades_buy_price_is_green_only_while_the_gold_covers_it(
+        double gold,
+        bool covered
+    )
+    {
+        var game = TestGame.Start(save => save.Balls.Points = gold, host => host with { Phone = true });
+        game.Click(game.Scene.ShopColumn.Bucket);
+        var buy = game.Scene.ShopColumn.BoardUpgrades.PhonePanels[0].Buy;
+        var price = Assert.Single(buy.VisibleNodes().OfType<Label>());
+        Assert.Equal("800", price.Text);
+        Assert.Equal(Theme.Reached(covered), price.Color);
+    }
+
     [Fact]
     public void Droppers_pause_by_right_click_by_the_panels_toggle_and_all_at_once()
     {
