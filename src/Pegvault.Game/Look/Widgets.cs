@@ -12,8 +12,8 @@ public static class Widgets
     // A button's face has a lip along its bottom, so its middle lies a little higher than the box's.
     static readonly Vector2 AboveLip = new(0, 3);
 
-    // How far the opening glow reaches past a panel's edges, on both sides together.
-    const float GlowRim = 36;
+    /// <summary>How far the opening glow reaches past a panel's edges, on both sides together.</summary>
+    public const float GlowRim = 36;
 
     public static Node AddGroup(this Node parent, Vector2 at = default) => parent.Add(new Node { Position = at });
 

@@ -206,21 +206,24 @@ public sealed class UpgradePanelView : Node
     const float TailRise = TitleRise + 38;
     static readonly Vector2 RisenTailSize = new(56, TailRise + TailOverlap);
 
-    // The room kept free between the panel and the counters, and between the panel and the canvas's bottom edge.
+    // The room kept free between the panel and the counters.
     const float Margin = 8;
+
+    // As it opens the panel swells a little past its size, and the rim of its glow reaches past its edges.
+    static readonly Vector2 OpeningHalf = (PanelSize + new Vector2(Widgets.GlowRim)) * Motions.PopInLargest / 2;
 
     /// <summary>
     /// Above the tile if the panel stays clear of the counters there, and otherwise below it; within the column and on
-    /// the screen.
+    /// the screen, with its opening rim, which the canvas's right and bottom edges would cut.
     /// </summary>
     static (Vector2 Place, bool Below) Place(Rect tile)
     {
         var half = PanelSize / 2;
-        var x = Math.Clamp(tile.Centre.X, ShopLook.ColumnLeft + half.X, ShopLook.ColumnRight - half.X);
+        var x = Math.Clamp(tile.Centre.X, ShopLook.ColumnLeft + half.X, ShopLook.ColumnRight - OpeningHalf.X);
         var above = tile.Max.Y + half.Y + TailSize.Y - TailOverlap - TipOverlap;
         if (above + half.Y + TitleRise <= ShopLook.CountersBottom - Margin)
             return (new(x, above), false);
         var below = tile.Min.Y + TipOverlap - TailRise - half.Y;
-        return (new(x, Math.Max(below, -Stage.CanvasSize.Y / 2 + half.Y + Margin)), true);
+        return (new(x, Math.Max(below, -Stage.CanvasSize.Y / 2 + OpeningHalf.Y)), true);
     }
 }

@@ -3,7 +3,9 @@ using Pegvault.Game.Shop;
 using Pegvault.Game.Shop.Views;
 using Pegvault.Game.State;
 using Pegvault.Game.State.Saving;
+using Pegvault.Platform;
 using Pegvault.Platform.Audio;
+using Pegvault.Platform.Drawing;
 using Pegvault.Platform.Input;
 using Pegvault.Platform.Scenes;
 using Pegvault.Platform.Text;
@@ -49,15 +51,24 @@ public class ColumnTests
     }
 
     [Fact]
-    public void Every_kinds_panel_leaves_its_tile_and_both_counters_in_sight()
+    public void Every_kinds_panel_opens_on_the_canvas_and_leaves_its_tile_and_both_counters_in_sight()
     {
         var (game, column, _) = Start(save => Own(save, [.. BallKinds.All]));
         Image[] counters = [game.Scene.GoldCounter, game.Scene.Prestige.Counter];
+        // Every window shows the whole canvas, with margins on another shape.
+        var canvas = Rect.Around(default, Stage.CanvasSize);
+        var glow = column.Panel.Frame.Children.OfType<Image>().First(image => image.Sprite == "ui/highlight");
         for (var page = ShopPage.Balls1; page <= ShopPage.Balls3; page++)
         {
             foreach (var kind in BallKinds.All.Where(kind => ShopFlags.PageOf(kind) == page))
             {
                 game.Click(column.Tile(kind));
+                // Drawn frame by frame as it pops in and its rim fades.
+                var rims = new SpriteBounds("ui/highlight", glow.Box);
+                for (var tick = 0; tick < 60; tick++, game.Tick())
+                    game.Stage.Draw(rims);
+                Assert.NotEmpty(rims.Drawn);
+                Assert.All(rims.Drawn, rim => Assert.True(Within(rim, canvas), $"{kind}'s opening rim at {rim}"));
                 // The title's ribbon and the tail stand out of the frame, so each of its pictures counts.
                 var drawn = column.Panel.Frame.VisibleNodes().Where(node => node.Size != default).ToList();
                 Assert.All(counters, counter => Assert.DoesNotContain(drawn, node => Overlap(node, counter)));
@@ -83,6 +94,30 @@ public class ColumnTests
             new[] { game.Scene.GoldCounter, game.Scene.Prestige.Counter },
             counter => Assert.True(drawn.IndexOf(counter) > drawn.IndexOf(column.Panel.Frame))
         );
+    }
+
+    static bool Within(Rect inner, Rect outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    /// <summary>Where on the canvas a sprite of one name and area is drawn.</summary>
+    sealed class SpriteBounds(string sprite, Rect area) : ICanvas
+    {
+        public List<Rect> Drawn { get; } = [];
+
+        public void DrawSprite(in Placement at, string name, Rect drawn, in Paint paint)
+        {
+            if (name != sprite || drawn != area || paint.Tint.A <= 0)
+                return;
+            var (a, b) = (Vector2.Transform(drawn.Min, at.Transform), Vector2.Transform(drawn.Max, at.Transform));
+            Drawn.Add(Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b)));
+        }
+
+        public void DrawRect(in Placement at, Rect drawn, Rgba color) { }
+
+        public void DrawText(in Placement at, ITypeface face, ReadOnlySpan<Glyph> glyphs, Rgba outline, float share) { }
+
+        public void PushClip(in Placement at, Rect drawn) { }
+
+        public void PopClip() { }
     }
 
     static bool Overlap(Node a, Node b)
