@@ -127,8 +127,9 @@ public sealed class BoardUpgradeButtons
             () => (Max() is { Count: >= 2 } offer ? offer.Total : upgrade.Price, false),
             () => shop.Points >= upgrade.Price
         );
-        // On the icon's lower half, as a count on an item: both lines of text run the button's whole width.
-        face.AddTag(IconAt + new Vector2(-2, -15), 48, strings, () => Max()?.Count ?? 0)
+        // On the icon's lower half, as a count on an item: both lines of text run the button's whole width. It takes
+        // the icon's whole column, from the button's edge to the texts, so that a count of three digits still reads.
+        face.AddTag(IconAt + new Vector2(-3, -15), 52, strings, () => Max()?.Count ?? 0)
             .Parent!.ShowWhen(() => rules.Flags.IsMax);
         return face;
     }

@@ -1,6 +1,7 @@
 using Pegvault.Desktop.Rendering;
 using Pegvault.Game.Localization;
 using Pegvault.Game.Shell.Settings;
+using Pegvault.Game.State;
 using Pegvault.Platform;
 using Pegvault.Platform.Controls;
 using Pegvault.Platform.Scenes;
@@ -44,17 +45,38 @@ public class ScreenTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void The_board_upgrades_max_counts_cover_none_of_their_texts(Language language)
+    public void Max_counts_of_up_to_three_digits_read_at_their_size_and_cover_none_of_the_board_upgrades_texts(
+        Language language
+    )
     {
         var game = Shot.All.Single(shot => shot.Name == "shop-tab").Stage(new(1920, 1080), language, phone: false);
         var column = game.Scene.ShopColumn;
         Assert.True(game.Scene.Shop.Flags.IsMax);
-        foreach (var button in new[] { column.Bucket, column.GoldenPegs })
+        game.Click(column.Tile(BallKind.Regular));
+        // Counts of one and two digits, then of three.
+        foreach (var gold in new[] { game.State.Balls.Points, 1e45 })
         {
-            var count = Assert.Single(button.VisibleNodes().OfType<Image>(), image => image.Sprite == "ui/pill");
-            var texts = button.VisibleNodes().OfType<Label>().Where(label => !label.IsWithin(count));
-            Assert.All(texts, label => Assert.False(Overlap(count.CanvasBox, TextBox(label)), label.Text));
+            game.State.Balls.Points = gold;
+            game.Tick();
+            foreach (var button in new[] { column.Bucket, column.GoldenPegs })
+            {
+                var count = Assert.Single(button.VisibleNodes().OfType<Image>(), image => image.Sprite == "ui/pill");
+                var texts = button.VisibleNodes().OfType<Label>().Where(label => !label.IsWithin(count));
+                Assert.All(texts, label => Assert.False(Overlap(count.CanvasBox, TextBox(label)), label.Text));
+            }
+            var counts = new Node[] { column.Bucket, column.GoldenPegs, column.Panel.Frame }
+                .SelectMany(node => node.VisibleNodes().OfType<Image>())
+                .Where(image => image.Sprite == "ui/pill")
+                .Select(pill => pill.Children.OfType<Label>().Single())
+                .ToList();
+            Assert.Equal(5, counts.Count);
+            Assert.All(
+                counts,
+                count =>
+                    Assert.True(count.Glyphs.ToArray().Min(glyph => glyph.Size) >= 0.95f * count.FontSize, count.Text)
+            );
         }
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith('X') && text.Length == 4);
     }
 
     [Theory]
