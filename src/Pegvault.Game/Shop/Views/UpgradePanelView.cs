@@ -65,15 +65,26 @@ public sealed class UpgradePanelView : Node
         if (isMobile)
             Frame.Scale = 1.6f;
 
+        // As wide as the pin and the close button leave it, so that long names shrink as little as they can.
         Frame
-            .AddTitle(new(0, PanelSize.Y / 2 - 6), 400)
+            .AddTitle(new(0, PanelSize.Y / 2 - 6), TitleWidth)
             .Says(() => Ball?.Kind, kind => kind is { } k ? strings.Balls.Names(k).Upgrades : "");
-        var pin = Frame.AddIconButton(Skin.Dark, "icons/pin-off", new(-PanelSize.X / 2 + 36, PanelSize.Y / 2 - 36), 52);
+        var pin = Frame.AddIconButton(
+            Skin.Dark,
+            "icons/pin-off",
+            new(-PanelSize.X / 2 + CornerInset, PanelSize.Y / 2 - 36),
+            52
+        );
         ((Image)pin.Children[0]).SpriteBy(() => flags.IsHooked ? "icons/pin-on" : "icons/pin-off");
         pin.Clicked += rules.Panel.HookFrame;
         pin.Shown = !isMobile;
         Pin = pin;
-        var close = Frame.AddIconButton(Skin.Red, "icons/close", new(PanelSize.X / 2 - 36, PanelSize.Y / 2 - 36), 52);
+        var close = Frame.AddIconButton(
+            Skin.Red,
+            "icons/close",
+            new(PanelSize.X / 2 - CornerInset, PanelSize.Y / 2 - 36),
+            52
+        );
         close.Clicked += rules.Panel.ExitBallUpgradeFrame;
         CloseButton = close;
 
@@ -191,6 +202,10 @@ public sealed class UpgradePanelView : Node
         mark.AddIcon("icons/check", new(-90, 0), 34, Theme.Reached(true));
         mark.AddLabel(new(20, 0), 180, 26, Theme.Reached(true)).Says(() => strings.Shop.Equipped);
     }
+
+    // The pin and the close button stand in the top corners, and the title's ribbon between them.
+    const float CornerInset = 34;
+    const float TitleWidth = 436;
 
     // How far the title's ribbon rises above the panel's top edge.
     const float TitleRise = 34;

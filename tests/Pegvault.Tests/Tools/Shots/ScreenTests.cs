@@ -1,6 +1,7 @@
 using Pegvault.Desktop.Rendering;
 using Pegvault.Game.Localization;
 using Pegvault.Game.Shell.Settings;
+using Pegvault.Game.Shop;
 using Pegvault.Game.State;
 using Pegvault.Platform;
 using Pegvault.Platform.Controls;
@@ -77,6 +78,33 @@ public class ScreenTests
             );
         }
         Assert.Contains(game.VisibleTexts, text => text.StartsWith('X') && text.Length == 4);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_kinds_upgrade_title_reads_no_smaller_than_the_lines_of_its_panel(Language language)
+    {
+        // The panel's interval line; its other lines are larger.
+        const float LineSize = 24;
+        var game = Shot.All.Single(shot => shot.Name == "shop-page-2").Stage(new(1920, 1080), language, phone: false);
+        var (column, flags, names) = (game.Scene.ShopColumn, game.Scene.Shop.Flags, game.Scene.Core.Strings.Balls);
+        game.State.Balls[BallKind.Glitchy].Purchased = true;
+        game.Click(column.Tabs.Back);
+        var sizes = new List<string>();
+        foreach (var kind in BallKinds.All)
+        {
+            while (ShopFlags.PageOf(kind) != flags.Page)
+                game.Click(column.Tabs.Next);
+            game.Click(column.Tile(kind));
+            var title = Assert.Single(
+                column.Panel.Frame.VisibleNodes().OfType<Label>(),
+                label => label.Text == names.Names(kind).Upgrades
+            );
+            if (title.Glyphs.ToArray().Min(glyph => glyph.Size) is < LineSize and var size)
+                sizes.Add($"\"{title.Text}\" at {size:F1}");
+            game.Click(column.Tile(kind));
+        }
+        Assert.True(sizes.Count == 0, string.Join('\n', sizes));
     }
 
     [Theory]
