@@ -12,6 +12,9 @@ public static class Motions
         t => new(Scale: float.Lerp(0.88f, 1, Ease.OutBack(t)), Alpha: Ease.Out(t))
     );
 
+    /// <summary>The largest scale of <see cref="PopIn"/>, where it overshoots: <see cref="Ease.OutBack"/> peaks at 1.1.</summary>
+    public const float PopInLargest = 0.88f + 0.12f * 1.1f;
+
     /// <summary>Something was bought or has grown.</summary>
     public static readonly Clip Bump = new(0.22f, t => new(Scale: 1 + 0.09f * Ease.Hump(Ease.Out(t))));
 

@@ -12,8 +12,11 @@ public static class Widgets
     // A button's face has a lip along its bottom, so its middle lies a little higher than the box's.
     static readonly Vector2 AboveLip = new(0, 3);
 
-    // How far the opening glow reaches past a panel's edges, on both sides together.
-    const float GlowRim = 36;
+    // What a ribbon's two ends take from its width: its title runs within the gold frame of its band.
+    const float RibbonEnds = 64;
+
+    /// <summary>How far the opening glow reaches past a panel's edges, on both sides together.</summary>
+    public const float GlowRim = 36;
 
     public static Node AddGroup(this Node parent, Vector2 at = default) => parent.Add(new Node { Position = at });
 
@@ -122,7 +125,7 @@ public static class Widgets
 
     /// <summary>A title on a ribbon, to straddle a panel's top edge.</summary>
     public static Label AddTitle(this Node parent, Vector2 at, float width) =>
-        parent.AddImage("ui/ribbon", at, new(width, 72)).AddLabel(AboveLip, width - 90, 34);
+        parent.AddImage("ui/ribbon", at, new(width, 72)).AddLabel(AboveLip, width - RibbonEnds, 34);
 
     public static Image AddProgressBar(this Node parent, Vector2 at, Vector2 size, Rgba tint, Func<float> share)
     {

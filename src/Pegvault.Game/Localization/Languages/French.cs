@@ -32,7 +32,7 @@ static class French
 
     static string Count(string number, string one, string many) => $"{number} {Plurals.French(number, one, many)}";
 
-    static BallNames Named(string name) => new(name, $"Améliorations\u00A0: {name}", $"{name} équipée");
+    static BallNames Named(string name) => new(name, name, $"{name} équipée");
 
     /// <summary>One prestige peg goes without its number.</summary>
     static string ForEachPrestigePeg(string pegs) =>
@@ -51,18 +51,14 @@ static class French
             BallKind.Bomb => Named("Bille bombe"),
             BallKind.Aqua => Named("Bille aqua"),
             BallKind.Mud => Named("Bille de boue"),
-            BallKind.Basket => new(
-                "Ballon de basket",
-                "Améliorations\u00A0: Ballon de basket",
-                "Ballon de basket équipé"
-            ),
+            BallKind.Basket => new("Ballon de basket", "Ballon de basket", "Ballon de basket équipé"),
             BallKind.Plum => Named("Bille prune"),
             BallKind.Sticky => Named("Bille œuf"),
             BallKind.Candy => Named("Bille bonbon"),
             BallKind.Cookie => Named("Bille cookie"),
             BallKind.Lime => Named("Bille citron vert"),
             BallKind.Golden => Named("Bille dorée"),
-            BallKind.Football => new("Ballon de foot", "Améliorations\u00A0: Ballon de foot", "Ballon de foot équipé"),
+            BallKind.Football => new("Ballon de foot", "Ballon de foot", "Ballon de foot équipé"),
             BallKind.Sharpnel => Named("Bille shrapnel"),
             BallKind.Zonic => Named("Bille anneau"),
             BallKind.Apricot => Named("Bille abricot"),

@@ -45,7 +45,7 @@ static class Russian
 
     static string Seconds(string number) => Count(number, "секунду", "секунды", "секунд");
 
-    static BallNames Named(string name) => new(name, $"Улучшения: {name}", $"{name} экипирован");
+    static BallNames Named(string name) => new(name, name, $"{name} экипирован");
 
     /// <summary>One prestige peg goes without its number; 21 is "каждый 21 сбитый колышек".</summary>
     static string ForEachPrestigePeg(string pegs) =>

@@ -33,12 +33,9 @@ static class Spanish
 
     static string Count(string number, string one, string many) => $"{number} {OneOrMany(number, one, many)}";
 
-    static BallNames Bola(string name) => new(name, $"Mejoras de la {InSentence(name)}", $"{name} equipada");
+    static BallNames Bola(string name) => new(name, name, $"{name} equipada");
 
-    static BallNames Balon(string name) => new(name, $"Mejoras del {InSentence(name)}", $"{name} equipado");
-
-    /// <summary>A name inside a sentence starts in lower case; "Floxie" keeps its capital.</summary>
-    static string InSentence(string name) => char.ToLowerInvariant(name[0]) + name[1..];
+    static BallNames Balon(string name) => new(name, name, $"{name} equipado");
 
     /// <summary>One prestige peg goes without its number.</summary>
     static string ForEachPrestigePeg(string pegs) =>

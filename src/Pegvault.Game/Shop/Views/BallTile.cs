@@ -8,8 +8,9 @@ using Pegvault.Platform.Scenes;
 namespace Pegvault.Game.Shop.Views;
 
 /// <summary>
-/// One kind in the ball list. Locked it shows a shadow under a lock; on offer its unlock price; owned its level, and
-/// whether its dropper runs or is paused. A click opens its panel, a right click pauses its dropper.
+/// One kind in the ball list. Locked it shows a shadow under a lock; on offer its unlock price, and a click anywhere on
+/// it unlocks it; owned its level, and whether its dropper runs or is paused. A click opens its panel, a right click
+/// pauses its dropper.
 /// </summary>
 public sealed class BallTile : Button
 {
@@ -28,7 +29,8 @@ public sealed class BallTile : Button
                 Sprite = state switch
                 {
                     (true, _) => "ui/tile",
-                    (_, true) => "ui/tile-offer",
+                    // The offer wears the face itself, so that it lights and gives way as one button.
+                    (_, true) => null,
                     _ => "ui/tile-locked",
                 }
         );
@@ -51,14 +53,17 @@ public sealed class BallTile : Button
             .AddIcon("icons/pause", new(68, 62), 30, Theme.Reached(false))
             .ShowWhen(() => !ball.IsAutoPurchased && ball.IsAutoTurnedOff);
 
-        var offer = this.AddGroup().ShowWhen(() => rules.NewBalls.IsOnOffer(kind));
+        // The picture, the name and the price are one unlock button: a new player clicks the ball, not only its price.
+        var offer = this.AddButton("ui/tile-offer", default, TileSize)
+            .Buys(() => rules.NewBalls.PurchaseNewBall(kind))
+            .ShowWhen(() => rules.NewBalls.IsOnOffer(kind));
+        offer.PressShrink = PressShrink;
         offer.AddIcon(kind.Row().Sprite, new(0, 40), 78);
         offer.AddLabel(new(0, -14), 178, 22).Says(() => kind, k => strings.Balls.Names(k).Name);
-        var unlock = offer
-            .AddButton(Skin.Dark, new(0, -58), new(172, 52))
-            .Buys(() => rules.NewBalls.PurchaseNewBall(kind));
-        unlock.AddPrice(new(0, 3), 150, 24, strings, () => (ball.Price, false), () => shop.Points >= ball.Price);
-        UnlockButton = unlock;
+        offer
+            .AddImage(Skin.Dark, new(0, -58), new(172, 52))
+            .AddPrice(new(0, 3), 150, 24, strings, () => (ball.Price, false), () => shop.Points >= ball.Price);
+        UnlockButton = offer;
 
         var locked = this.AddGroup().ShowWhen(() => !ball.Purchased && !rules.NewBalls.IsOnOffer(kind));
         locked.AddIcon(kind.Row().Sprite, new(0, 10), 96, ShopLook.Silhouette);
@@ -67,6 +72,6 @@ public sealed class BallTile : Button
 
     public BallKind Kind { get; }
 
-    /// <summary>Shown while the kind is the next one to unlock.</summary>
+    /// <summary>The whole tile while the kind is the next one to unlock.</summary>
     public Button UnlockButton { get; }
 }

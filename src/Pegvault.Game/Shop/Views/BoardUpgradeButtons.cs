@@ -15,6 +15,8 @@ public sealed class BoardUpgradeButtons
     public static readonly Vector2 ButtonSize = new(304, 62);
     const float PhoneScale = 2.4f;
     const float CloseSize = 96;
+    static readonly Vector2 BuySize = new(300, 84);
+    const float BuyFontSize = 34;
     const float BoardUpgradePressShrink = 0.04f;
     static readonly Vector2 IconAt = new(-124, 3);
 
@@ -64,15 +66,16 @@ public sealed class BoardUpgradeButtons
                 .ShowWhen(item.IsOpen);
             panel.AddOpeningGlow();
             AddFace(panel.AddGroup(new(0, 50)), item).Scale = PhoneScale;
-            var buy = panel
-                .AddButton(
-                    Skin.Green,
-                    new(0, -100),
-                    new(300, 84),
-                    () => strings.Numbers.Short(item.Upgrade.Price),
-                    "icons/gold"
-                )
-                .Buys(item.Buy);
+            var buy = panel.AddButton(Skin.Dark, new(0, -100), BuySize).Buys(item.Buy);
+            // Green only while the gold covers it, as every price of the column.
+            buy.AddPrice(
+                new(0, 3),
+                BuySize.X - 40,
+                BuyFontSize,
+                strings,
+                () => (item.Upgrade.Price, false),
+                () => shop.Points >= item.Upgrade.Price
+            );
             // Just under the panel, as the other panels' close buttons stand.
             var under = panel.Position.Y - panel.Size.Y / 2 - CloseSize / 2 - 12;
             var close = backdrop
@@ -124,8 +127,9 @@ public sealed class BoardUpgradeButtons
             () => (Max() is { Count: >= 2 } offer ? offer.Total : upgrade.Price, false),
             () => shop.Points >= upgrade.Price
         );
-        // On the icon's lower half, as a count on an item: both lines of text run the button's whole width.
-        face.AddTag(IconAt + new Vector2(-2, -15), 48, strings, () => Max()?.Count ?? 0)
+        // On the icon's lower half, as a count on an item: both lines of text run the button's whole width. It takes
+        // the icon's whole column, from the button's edge to the texts, so that a count of three digits still reads.
+        face.AddTag(IconAt + new Vector2(-3, -15), 52, strings, () => Max()?.Count ?? 0)
             .Parent!.ShowWhen(() => rules.Flags.IsMax);
         return face;
     }

@@ -65,8 +65,11 @@ public static class ShopLook
     ) =>
         parent
             .AddImage("ui/pill", at, new(width, 30), Theme.Night.Faded(0.85f))
-            .AddLabel(default, width - 12, 20, Theme.Gold)
+            .AddLabel(default, width - TagPadding, 20, Theme.Gold)
             .Says(count, strings.MaxCount);
+
+    // What the pill's rounded ends take from its width: the glyphs of the widest count still clear its rim.
+    const float TagPadding = 8;
 
     /// <summary>A line of text that starts at <paramref name="start"/>, the middle of its left edge.</summary>
     public static Label AddLeftLabel(

@@ -65,15 +65,26 @@ public sealed class UpgradePanelView : Node
         if (isMobile)
             Frame.Scale = 1.6f;
 
+        // As wide as the pin and the close button leave it, so that long names shrink as little as they can.
         Frame
-            .AddTitle(new(0, PanelSize.Y / 2 - 6), 400)
+            .AddTitle(new(0, PanelSize.Y / 2 - 6), TitleWidth)
             .Says(() => Ball?.Kind, kind => kind is { } k ? strings.Balls.Names(k).Upgrades : "");
-        var pin = Frame.AddIconButton(Skin.Dark, "icons/pin-off", new(-PanelSize.X / 2 + 36, PanelSize.Y / 2 - 36), 52);
+        var pin = Frame.AddIconButton(
+            Skin.Dark,
+            "icons/pin-off",
+            new(-PanelSize.X / 2 + CornerInset, PanelSize.Y / 2 - 36),
+            52
+        );
         ((Image)pin.Children[0]).SpriteBy(() => flags.IsHooked ? "icons/pin-on" : "icons/pin-off");
         pin.Clicked += rules.Panel.HookFrame;
         pin.Shown = !isMobile;
         Pin = pin;
-        var close = Frame.AddIconButton(Skin.Red, "icons/close", new(PanelSize.X / 2 - 36, PanelSize.Y / 2 - 36), 52);
+        var close = Frame.AddIconButton(
+            Skin.Red,
+            "icons/close",
+            new(PanelSize.X / 2 - CornerInset, PanelSize.Y / 2 - 36),
+            52
+        );
         close.Clicked += rules.Panel.ExitBallUpgradeFrame;
         CloseButton = close;
 
@@ -192,6 +203,10 @@ public sealed class UpgradePanelView : Node
         mark.AddLabel(new(20, 0), 180, 26, Theme.Reached(true)).Says(() => strings.Shop.Equipped);
     }
 
+    // The pin and the close button stand in the top corners, and the title's ribbon between them.
+    const float CornerInset = 34;
+    const float TitleWidth = 436;
+
     // How far the title's ribbon rises above the panel's top edge.
     const float TitleRise = 34;
     static readonly Vector2 TailSize = new(56, 44);
@@ -206,21 +221,24 @@ public sealed class UpgradePanelView : Node
     const float TailRise = TitleRise + 38;
     static readonly Vector2 RisenTailSize = new(56, TailRise + TailOverlap);
 
-    // The room kept free between the panel and the counters, and between the panel and the canvas's bottom edge.
+    // The room kept free between the panel and the counters.
     const float Margin = 8;
+
+    // As it opens the panel swells a little past its size, and the rim of its glow reaches past its edges.
+    static readonly Vector2 OpeningHalf = (PanelSize + new Vector2(Widgets.GlowRim)) * Motions.PopInLargest / 2;
 
     /// <summary>
     /// Above the tile if the panel stays clear of the counters there, and otherwise below it; within the column and on
-    /// the screen.
+    /// the screen, with its opening rim, which the canvas's right and bottom edges would cut.
     /// </summary>
     static (Vector2 Place, bool Below) Place(Rect tile)
     {
         var half = PanelSize / 2;
-        var x = Math.Clamp(tile.Centre.X, ShopLook.ColumnLeft + half.X, ShopLook.ColumnRight - half.X);
+        var x = Math.Clamp(tile.Centre.X, ShopLook.ColumnLeft + half.X, ShopLook.ColumnRight - OpeningHalf.X);
         var above = tile.Max.Y + half.Y + TailSize.Y - TailOverlap - TipOverlap;
         if (above + half.Y + TitleRise <= ShopLook.CountersBottom - Margin)
             return (new(x, above), false);
         var below = tile.Min.Y + TipOverlap - TailRise - half.Y;
-        return (new(x, Math.Max(below, -Stage.CanvasSize.Y / 2 + half.Y + Margin)), true);
+        return (new(x, Math.Max(below, -Stage.CanvasSize.Y / 2 + OpeningHalf.Y)), true);
     }
 }

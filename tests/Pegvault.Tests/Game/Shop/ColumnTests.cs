@@ -3,9 +3,12 @@ using Pegvault.Game.Shop;
 using Pegvault.Game.Shop.Views;
 using Pegvault.Game.State;
 using Pegvault.Game.State.Saving;
+using Pegvault.Platform;
 using Pegvault.Platform.Audio;
+using Pegvault.Platform.Drawing;
 using Pegvault.Platform.Input;
 using Pegvault.Platform.Scenes;
+using Pegvault.Platform.Text;
 
 namespace Pegvault.Tests.Game.Shop;
 
@@ -48,15 +51,24 @@ public class ColumnTests
     }
 
     [Fact]
-    public void Every_kinds_panel_leaves_its_tile_and_both_counters_in_sight()
+    public void Every_kinds_panel_opens_on_the_canvas_and_leaves_its_tile_and_both_counters_in_sight()
     {
         var (game, column, _) = Start(save => Own(save, [.. BallKinds.All]));
         Image[] counters = [game.Scene.GoldCounter, game.Scene.Prestige.Counter];
+        // Every window shows the whole canvas, with margins on another shape.
+        var canvas = Rect.Around(default, Stage.CanvasSize);
+        var glow = column.Panel.Frame.Children.OfType<Image>().First(image => image.Sprite == "ui/highlight");
         for (var page = ShopPage.Balls1; page <= ShopPage.Balls3; page++)
         {
             foreach (var kind in BallKinds.All.Where(kind => ShopFlags.PageOf(kind) == page))
             {
                 game.Click(column.Tile(kind));
+                // Drawn frame by frame as it pops in and its rim fades.
+                var rims = new SpriteBounds("ui/highlight", glow.Box);
+                for (var tick = 0; tick < 60; tick++, game.Tick())
+                    game.Stage.Draw(rims);
+                Assert.NotEmpty(rims.Drawn);
+                Assert.All(rims.Drawn, rim => Assert.True(Within(rim, canvas), $"{kind}'s opening rim at {rim}"));
                 // The title's ribbon and the tail stand out of the frame, so each of its pictures counts.
                 var drawn = column.Panel.Frame.VisibleNodes().Where(node => node.Size != default).ToList();
                 Assert.All(counters, counter => Assert.DoesNotContain(drawn, node => Overlap(node, counter)));
@@ -84,10 +96,64 @@ public class ColumnTests
         );
     }
 
+    static bool Within(Rect inner, Rect outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    /// <summary>Where on the canvas a sprite of one name and area is drawn.</summary>
+    sealed class SpriteBounds(string sprite, Rect area) : ICanvas
+    {
+        public List<Rect> Drawn { get; } = [];
+
+        public void DrawSprite(in Placement at, string name, Rect drawn, in Paint paint)
+        {
+            if (name != sprite || drawn != area || paint.Tint.A <= 0)
+                return;
+            var (a, b) = (Vector2.Transform(drawn.Min, at.Transform), Vector2.Transform(drawn.Max, at.Transform));
+            Drawn.Add(Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b)));
+        }
+
+        public void DrawRect(in Placement at, Rect drawn, Rgba color) { }
+
+        public void DrawText(in Placement at, ITypeface face, ReadOnlySpan<Glyph> glyphs, Rgba outline, float share) { }
+
+        public void PushClip(in Placement at, Rect drawn) { }
+
+        public void PopClip() { }
+    }
+
     static bool Overlap(Node a, Node b)
     {
         var (p, q) = (a.CanvasBox, b.CanvasBox);
         return p.Left < q.Right && q.Left < p.Right && p.Bottom < q.Top && q.Bottom < p.Top;
+    }
+
+    [Theory]
+    [InlineData("picture", 260, true)]
+    [InlineData("name", 250, true)]
+    [InlineData("picture", 249, false)]
+    [InlineData("name", 0, false)]
+    public void A_click_on_the_next_kinds_picture_or_name_unlocks_it_as_its_price_does(
+        string spot,
+        double gold,
+        bool unlocks
+    )
+    {
+        var (game, column, heard) = Start(save => save.Balls.Points = gold);
+        var drawn = column.Tile(BallKind.Red).VisibleNodes().ToList();
+        Node target =
+            spot == "picture"
+                ? drawn.OfType<Image>().Single(image => image.Sprite == BallKind.Red.Row().Sprite)
+                : drawn.OfType<Label>().Single(label => label.Text == "Bouncy Ball");
+        game.Click(target.CanvasPosition);
+        Assert.Equal(unlocks, game.State.Balls[BallKind.Red].Purchased);
+        Assert.Equal(gold - (unlocks ? 250 : 0), game.State.Balls.Points);
+        Assert.Contains(unlocks ? "PurchaseBall" : "CantAfford", heard.Names);
+        // The next kind is on offer at once, and the unlocked one opens its panel.
+        Assert.Equal(unlocks, column.Tile(BallKind.Rock).UnlockButton.IsVisible);
+        if (unlocks)
+        {
+            game.Click(target.CanvasPosition);
+            Assert.True(column.Panel.Frame.IsVisible);
+        }
     }
 
     [Fact]
@@ -272,6 +338,23 @@ public class ColumnTests
         Assert.False(flags.IsBucketFrameOpen);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(799, false)]
+    [InlineData(800, true)]
+    public void On_a_phone_the_board_upgrades_buy_price_is_green_only_while_the_gold_covers_it(
+        double gold,
+        bool covered
+    )
+    {
+        var game = TestGame.Start(save => save.Balls.Points = gold, host => host with { Phone = true });
+        game.Click(game.Scene.ShopColumn.Bucket);
+        var buy = game.Scene.ShopColumn.BoardUpgrades.PhonePanels[0].Buy;
+        var price = Assert.Single(buy.VisibleNodes().OfType<Label>());
+        Assert.Equal("800", price.Text);
+        Assert.Equal(Theme.Reached(covered), price.Color);
+    }
+
     [Fact]
     public void Droppers_pause_by_right_click_by_the_panels_toggle_and_all_at_once()
     {
@@ -286,8 +369,9 @@ public class ColumnTests
             game.State.Balls[BallKind.Rock]
         );
         game.Click(column.Tile(BallKind.Red), PointerButton.Right);
-        game.Click(column.Tile(BallKind.Rock), PointerButton.Right);
-        Assert.Equal((true, false), (red.IsAutoTurnedOff, rock.IsAutoTurnedOff));
+        // A kind on offer neither pauses nor unlocks at a right click.
+        game.Click(column.Tile(BallKind.Rock).UnlockButton, PointerButton.Right);
+        Assert.Equal((true, false, false), (red.IsAutoTurnedOff, rock.IsAutoTurnedOff, rock.Purchased));
         Assert.Equal(ShopLook.Paused, column.Tile(BallKind.Red).Tint);
         game.Click(column.Tile(BallKind.Regular));
         game.Click(column.Panel.AutoToggle);

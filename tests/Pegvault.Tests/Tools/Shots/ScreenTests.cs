@@ -1,6 +1,8 @@
 using Pegvault.Desktop.Rendering;
 using Pegvault.Game.Localization;
 using Pegvault.Game.Shell.Settings;
+using Pegvault.Game.Shop;
+using Pegvault.Game.State;
 using Pegvault.Platform;
 using Pegvault.Platform.Controls;
 using Pegvault.Platform.Scenes;
@@ -44,17 +46,65 @@ public class ScreenTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void The_board_upgrades_max_counts_cover_none_of_their_texts(Language language)
+    public void Max_counts_of_up_to_three_digits_read_at_their_size_and_cover_none_of_the_board_upgrades_texts(
+        Language language
+    )
     {
         var game = Shot.All.Single(shot => shot.Name == "shop-tab").Stage(new(1920, 1080), language, phone: false);
         var column = game.Scene.ShopColumn;
         Assert.True(game.Scene.Shop.Flags.IsMax);
-        foreach (var button in new[] { column.Bucket, column.GoldenPegs })
+        game.Click(column.Tile(BallKind.Regular));
+        // Counts of one and two digits, then of three.
+        foreach (var gold in new[] { game.State.Balls.Points, 1e45 })
         {
-            var count = Assert.Single(button.VisibleNodes().OfType<Image>(), image => image.Sprite == "ui/pill");
-            var texts = button.VisibleNodes().OfType<Label>().Where(label => !label.IsWithin(count));
-            Assert.All(texts, label => Assert.False(Overlap(count.CanvasBox, TextBox(label)), label.Text));
+            game.State.Balls.Points = gold;
+            game.Tick();
+            foreach (var button in new[] { column.Bucket, column.GoldenPegs })
+            {
+                var count = Assert.Single(button.VisibleNodes().OfType<Image>(), image => image.Sprite == "ui/pill");
+                var texts = button.VisibleNodes().OfType<Label>().Where(label => !label.IsWithin(count));
+                Assert.All(texts, label => Assert.False(Overlap(count.CanvasBox, TextBox(label)), label.Text));
+            }
+            var counts = new Node[] { column.Bucket, column.GoldenPegs, column.Panel.Frame }
+                .SelectMany(node => node.VisibleNodes().OfType<Image>())
+                .Where(image => image.Sprite == "ui/pill")
+                .Select(pill => pill.Children.OfType<Label>().Single())
+                .ToList();
+            Assert.Equal(5, counts.Count);
+            Assert.All(
+                counts,
+                count =>
+                    Assert.True(count.Glyphs.ToArray().Min(glyph => glyph.Size) >= 0.95f * count.FontSize, count.Text)
+            );
         }
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith('X') && text.Length == 4);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_kinds_upgrade_title_reads_no_smaller_than_the_lines_of_its_panel(Language language)
+    {
+        // The panel's interval line; its other lines are larger.
+        const float LineSize = 24;
+        var game = Shot.All.Single(shot => shot.Name == "shop-page-2").Stage(new(1920, 1080), language, phone: false);
+        var (column, flags, names) = (game.Scene.ShopColumn, game.Scene.Shop.Flags, game.Scene.Core.Strings.Balls);
+        game.State.Balls[BallKind.Glitchy].Purchased = true;
+        game.Click(column.Tabs.Back);
+        var sizes = new List<string>();
+        foreach (var kind in BallKinds.All)
+        {
+            while (ShopFlags.PageOf(kind) != flags.Page)
+                game.Click(column.Tabs.Next);
+            game.Click(column.Tile(kind));
+            var title = Assert.Single(
+                column.Panel.Frame.VisibleNodes().OfType<Label>(),
+                label => label.Text == names.Names(kind).Upgrades
+            );
+            if (title.Glyphs.ToArray().Min(glyph => glyph.Size) is < LineSize and var size)
+                sizes.Add($"\"{title.Text}\" at {size:F1}");
+            game.Click(column.Tile(kind));
+        }
+        Assert.True(sizes.Count == 0, string.Join('\n', sizes));
     }
 
     [Theory]
