@@ -18,11 +18,13 @@ public sealed class Tooltip : Node
     const float CloseSize = 96;
 
     readonly Modal backdrop;
+    readonly float width;
     Node? anchor;
     Vector2 side;
 
     public Tooltip(float width)
     {
+        this.width = width;
         Shown = false;
         backdrop = Add(new Modal());
         Frame = this.AddImage("ui/tooltip", default, new(width, 0)).PlayOnShow(Motions.PopIn);
@@ -34,10 +36,13 @@ public sealed class Tooltip : Node
 
     public Image Frame { get; }
 
+    /// <summary>Whether the frame narrows to its widest line, for a tooltip of short lines, rather than keep its width.</summary>
+    public bool FitsText { get; init; }
+
     /// <summary>It closes the tooltip; the owner adds its sound.</summary>
     public Button CloseButton { get; }
 
-    public float RowWidth => Frame.Size.X - 2 * Padding;
+    public float RowWidth => width - 2 * Padding;
 
     /// <summary>Adds wrapping text, which takes no room while it is empty. Its size tags count in units of <paramref name="scale"/>.</summary>
     public Label AddLine(float fontSize, Rgba? color = null, float scale = 1)
@@ -103,7 +108,7 @@ public sealed class Tooltip : Node
         var height = 2 * Padding - RowGap;
         for (var i = 0; i < Frame.Children.Count; i++)
             height += RoomOf(Frame.Children[i]);
-        Frame.Size = Frame.Size with { Y = height };
+        Frame.Size = new(FitsText ? MathF.Min(width, 2 * Padding + WidestLine()) : width, height);
         var top = height / 2 - Padding;
         for (var i = 0; i < Frame.Children.Count; i++)
         {
@@ -111,6 +116,15 @@ public sealed class Tooltip : Node
             Frame.Children[i].Position = new(0, top - (room - RowGap) / 2);
             top -= room;
         }
+    }
+
+    float WidestLine()
+    {
+        var widest = 0f;
+        for (var i = 0; i < Frame.Children.Count; i++)
+            if (Frame.Children[i] is Label { IsVisible: true } line)
+                widest = MathF.Max(widest, line.TextSize.X * line.Scale);
+        return widest;
     }
 
     static float RoomOf(Node row) =>

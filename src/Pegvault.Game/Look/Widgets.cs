@@ -160,4 +160,50 @@ public static class Widgets
     }
 
     static void FitWidth(this Label label) => label.Size = label.Size with { X = label.PreferredWidth };
+
+    /// <summary>
+    /// Keeps the labels at one size, the largest up to <paramref name="fontSize"/> at which each fits its box, so that
+    /// a long text does not stand smaller than its neighbours. With <paramref name="sayings"/>, every text that they
+    /// can say must fit, so that a label keeps its size as its text changes. It measures again only when a text has
+    /// changed; add it after the labels' bindings, which write the texts first.
+    /// </summary>
+    public static void KeepOneSize(
+        this Node parent,
+        float fontSize,
+        IReadOnlyList<Label> labels,
+        Func<IReadOnlyList<string>>? sayings = null
+    )
+    {
+        var measured = new string[labels.Count];
+        parent
+            .AddGroup()
+            .EveryTick(() =>
+            {
+                var changed = false;
+                for (var i = 0; i < labels.Count; i++)
+                    if (!ReferenceEquals(measured[i], labels[i].Text))
+                        (measured[i], changed) = (labels[i].Text, true);
+                if (changed)
+                    SetOneSize(labels, fontSize, sayings?.Invoke());
+            });
+    }
+
+    /// <summary>Gives the labels one size at once, as <see cref="KeepOneSize"/> does.</summary>
+    public static void SetOneSize(IReadOnlyList<Label> labels, float fontSize, IReadOnlyList<string>? sayings = null)
+    {
+        var shrink = 1f;
+        foreach (var label in labels)
+        {
+            var shown = label.Text;
+            label.FontSize = fontSize;
+            foreach (var text in sayings ?? [shown])
+            {
+                label.Text = text;
+                shrink = MathF.Min(shrink, label.Shrink);
+            }
+            label.Text = shown;
+        }
+        foreach (var label in labels)
+            label.FontSize = fontSize * shrink;
+    }
 }

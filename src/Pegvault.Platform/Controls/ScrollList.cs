@@ -20,13 +20,16 @@ public sealed class ScrollList : Control
 
     readonly Control track;
     readonly Button thumb;
+    readonly float inset;
     float height;
     float wanted;
 
-    public ScrollList(Vector2 size, ScrollStyle style)
+    /// <param name="inset">Room kept inside the window around the rows, for what a row draws past its box.</param>
+    public ScrollList(Vector2 size, ScrollStyle style, float inset = 0)
     {
         Size = size;
-        RowWidth = size.X - style.BarWidth - BarGap;
+        this.inset = inset;
+        RowWidth = size.X - style.BarWidth - BarGap - 2 * inset;
         Rows = Add(new Node { Size = size, ClipsChildren = true }).Add(new Node { Glides = true });
         track = Add(new Control { Sprite = style.Track, Size = new(style.BarWidth, size.Y) });
         track.Position = new((size.X - style.BarWidth) / 2, 0);
@@ -74,17 +77,17 @@ public sealed class ScrollList : Control
 
     void Arrange()
     {
-        var top = 0f;
+        var top = -inset;
         for (var i = 0; i < Rows.Children.Count; i++)
             if (Rows.Children[i] is { Shown: true } row)
             {
                 row.Position = new(0, top - row.Size.Y / 2);
                 top -= row.Size.Y + Gap;
             }
-        height = -top - Gap;
+        height = -top - Gap + inset;
         ScrollTo(wanted);
         Offset = MathF.Abs(wanted - Offset) < 0.5f ? wanted : float.Lerp(Offset, wanted, Follow);
-        Rows.Position = new((RowWidth - Size.X) / 2, Size.Y / 2 + Offset);
+        Rows.Position = new((RowWidth - Size.X) / 2 + inset, Size.Y / 2 + Offset);
         track.Shown = Range > 0;
         if (!track.Shown)
             return;

@@ -19,8 +19,11 @@ public static class BoardHud
     static readonly Rgba Cleared = Rgba.Hex(0x7CF05A);
     const float BuffGap = 86;
 
-    // Below each buff's icon, the room of its seconds.
-    const float CountdownRoom = 28;
+    // Below each buff's icon, the room of its seconds, which stand on a dark plate of their own to be read on every
+    // level's sky, bright or dark.
+    const float CountdownRoom = 34;
+    static readonly Vector2 PlateSize = new(56, 34);
+    const float SecondsSize = 26;
 
     static readonly Clip Rays = new(6, t => new(Rotation: -360 * t), Loops: true);
 
@@ -61,7 +64,10 @@ public static class BoardHud
             var icon = badge.AddIcon(IconOf(buff), new(0, CountdownRoom / 2), BuffSize);
             icon.AddLabel(new(14, -24), 60, 22, Theme.Gold)
                 .Says(() => prestige.RainbowPegIncrease, increase => Label(buff, increase));
-            icon.AddLabel(new(0, -BuffSize / 2 - 10), 70, 20)
+            var plate = icon.AddImage("ui/pill", new(0, -(BuffSize + PlateSize.Y) / 2 + 2), PlateSize);
+            plate.ShowWhen(() => running.SecondsLeft(buff) > 0);
+            plate
+                .AddLabel(new(0, 1), PlateSize.X - 12, SecondsSize)
                 .Says(() => running.SecondsLeft(buff), s => s > 0 ? $"{s}" : "");
             slots.Add((buff, badge));
         }

@@ -42,7 +42,8 @@ public sealed class AchievementGrid
             .AddLabel(default, 150, 32, Theme.Gold)
             .Says(() => state.AchCount, count => $"{strings.Numbers.Whole(count)}/{AchievementState.TotalAchCount}");
 
-        Tooltip = tooltips.Add(new Tooltip(520));
+        // Short goals get a frame of their own width, which stands over its medal rather than spread far past it.
+        Tooltip = tooltips.Add(new Tooltip(520) { FitsText = true });
         var goal = Tooltip.AddLine(30);
         if (tapSound is not null)
             Tooltip.CloseButton.Clicked += tapSound;
@@ -62,7 +63,8 @@ public sealed class AchievementGrid
                     Tooltip.ShowOverBackdrop(default, PhoneTooltipScale);
                 };
             else
-                Tooltip.OpenOnHover(medal, Vector2.UnitY, Fill);
+                // Above its medal, but for the first row, above which the count stands.
+                Tooltip.OpenOnHover(medal, i < Columns ? -Vector2.UnitY : Vector2.UnitY, Fill);
         }
     }
 

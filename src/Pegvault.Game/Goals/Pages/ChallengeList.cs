@@ -16,13 +16,16 @@ public sealed class ChallengeList
 {
     const float HeaderHeight = 64;
     const float RowHeight = 178;
-    static readonly Vector2 ButtonSize = new(250, 76);
+
+    // Wide enough for the longest claim of the eight languages at the size of the others.
+    static readonly Vector2 ButtonSize = new(300, 76);
     static readonly Rgba Heading = Rgba.Hex(0xFFD23F);
 
     // Between a word and its exclamation marks: a narrow space that no line break takes away.
     const char NarrowSpace = '\u202F';
 
-    // How far the glow of a row to claim reaches past its card, within the gap between rows.
+    // How far the glow of a row to claim reaches past its card, on both sides together: within the gap between rows,
+    // and within the room that the list keeps around its rows, so that the first row's glow is not cut off.
     const float GlowReach = 22;
 
     readonly Challenges challenges;
@@ -43,7 +46,8 @@ public sealed class ChallengeList
             .AddLabel(default, 150, 32, Theme.Gold)
             .Says(() => challenges.ClaimedCount, count => Fraction(count, ChallengeTable.All.Count));
 
-        List = page.Add(new ScrollList(page.Size - new Vector2(0, HeaderHeight + 12), Theme.Scroll) { Gap = 12 });
+        var window = page.Size - new Vector2(0, HeaderHeight + 12);
+        List = page.Add(new ScrollList(window, Theme.Scroll, inset: GlowReach / 2) { Gap = 12 });
         List.Position = new(0, -(HeaderHeight + 12) / 2);
         foreach (var challenge in ChallengeTable.All)
             rows[challenge.Number] = List.Rows.Add(Row(challenge, List.RowWidth));
@@ -61,7 +65,8 @@ public sealed class ChallengeList
         var number = challenge.Number;
         var row = new Node { Size = new(width, RowHeight) };
         var left = -width / 2 + 36;
-        var textWidth = width - 720;
+        // The texts end short of the progress, whose box begins 610 from the right.
+        var textWidth = width - 750;
         // A row that waits to be claimed is the one that wants the player: a warmer card in a gold glow that breathes.
         row.AddImage("ui/highlight", default, row.Size + new Vector2(GlowReach), Theme.Gold)
             .PlayOnShow(Motions.Glow)
@@ -92,7 +97,7 @@ public sealed class ChallengeList
             )
             .TintBy(() => challenges.IsOpen(number) ? Theme.Sky : new(0.3f, 0.95f, 0.4f));
 
-        var buttonAt = new Vector2(width / 2 - 170, 0);
+        var buttonAt = new Vector2(width / 2 - 165, 0);
         var inProgress = row.AddButton(Skin.Dark, buttonAt, ButtonSize, () => strings.Challenges.InProgress);
         inProgress.Interactable = false;
         inProgress.ShowWhen(() => challenges.IsOpen(number));

@@ -99,7 +99,7 @@ public sealed class StatsPage
             }
             if (!changed)
                 return;
-            SameSize(values);
+            Widgets.SetOneSize(values, FontSize);
             var widest = 0f;
             foreach (var value in values)
                 widest = MathF.Max(widest, value.TextSize.X);
@@ -109,19 +109,7 @@ public sealed class StatsPage
                 caption.Size = caption.Size with { X = room };
                 caption.Position = caption.Position with { X = left + room / 2 };
             }
-            SameSize(captions);
+            Widgets.SetOneSize(captions, FontSize);
         };
-    }
-
-    static void SameSize(List<Label> column)
-    {
-        var shrink = 1f;
-        foreach (var label in column)
-        {
-            label.FontSize = FontSize;
-            shrink = MathF.Min(shrink, label.Shrink);
-        }
-        foreach (var label in column)
-            label.FontSize = FontSize * shrink;
     }
 }

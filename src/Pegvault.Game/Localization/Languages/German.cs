@@ -521,7 +521,7 @@ static class German
             GeneralTab = "Allgemein",
             AchievementsTab = "Erfolge",
             StatsTab = "Statistik",
-            ChallengesTab = "Herausforderungen",
+            ChallengesTab = "Challenges",
             SliderNONE = "Gold-Einblendungen = <color=red>KEINE",
             SliderLatest = "Gold-Einblendungen = <color=green>NEUESTE KUGEL",
             Slider2Latest = "Gold-Einblendungen = <color=green>2 NEUESTE KUGELN",

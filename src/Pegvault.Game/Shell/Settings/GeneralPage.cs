@@ -1,3 +1,4 @@
+using Pegvault.Game.Board.Scoring;
 using Pegvault.Game.Localization;
 using Pegvault.Game.Look;
 using Pegvault.Platform.Controls;
@@ -22,7 +23,10 @@ public sealed class GeneralPage
     const float PhoneSliderHeight = 60;
     const float FlagSelectedScale = 0.16f / 0.125f;
     static readonly Vector2 FlagSize = new(108, 72);
-    static readonly Vector2 BigButton = new(360, 96);
+    static readonly Vector2 BigButton = new(400, 96);
+
+    // The room of a caption that may take two lines rather than a smaller size than its neighbours'.
+    const float TwoCaptionLines = 80;
 
     static readonly Language[] FlagOrder =
     [
@@ -91,7 +95,7 @@ public sealed class GeneralPage
     {
         var card = Card(column, width);
         var inner = width - 60;
-        Caption(card, new(0, 300), inner, () => Texts.Resolution);
+        var resolution = Caption(card, new(0, 300), inner, () => Texts.Resolution);
         var window = parts.Window;
         Resolutions = card.Add(new Dropdown(new(inner, 72), WindowSettings.ResolutionTexts, Theme.Dropdown));
         Resolutions.Position = new(0, 234);
@@ -99,14 +103,22 @@ public sealed class GeneralPage
         Resolutions.Chosen += window.SetResolution;
 
         card.AddIcon("icons/screen", new(-inner / 2 + 28, 134), 52);
-        Caption(card, new(-20, 134), inner - 200, () => Texts.FullScreen, Align.Left);
+        var fullScreen = card.AddText(
+                new(-20, 134),
+                new(inner - 200, TwoCaptionLines),
+                CaptionSize,
+                Theme.Muted,
+                Align.Left
+            )
+            .Says(() => Texts.FullScreen);
         FullScreenToggle = card.AddButton("ui/toggle-on", new(inner / 2 - 60, 134), new(120, 65));
         FullScreenToggle.SpriteBy(() => window.IsFullScreen ? "ui/toggle-on" : "ui/toggle-off");
         FullScreenToggle.Clicked += window.SetFullSCreen;
 
         card.AddImage("ui/divider", new(0, 70), new(inner, 4));
         card.AddIcon("icons/language", new(-inner / 2 + 28, 10), 52);
-        Caption(card, new(-20, 10), inner - 200, () => Texts.Language, Align.Left);
+        var languageCaption = Caption(card, new(-20, 10), inner - 200, () => Texts.Language, Align.Left);
+        card.KeepOneSize(CaptionSize, [resolution, fullScreen, languageCaption]);
         var general = parts.General;
         foreach (var (i, language) in FlagOrder.Index())
         {
@@ -136,9 +148,11 @@ public sealed class GeneralPage
         card.AddImage("ui/divider", new(0, -150), new(inner, 4));
         var density = parts.PopUpDensity;
         card.AddIcon("icons/pop-up", new(-inner / 2 + 28, -210), 52);
-        // Beside its icon, as the volumes' captions are, however wide the card.
-        card.AddLabel(new(32, -210), inner - 70, CaptionSize, align: Align.Left)
+        // Beside its icon, as the volumes' captions are, however wide the card; at the size at which its longest
+        // setting fits, so that it keeps one size as the slider moves.
+        var caption = card.AddText(new(32, -210), new(inner - 70, TwoCaptionLines), CaptionSize, align: Align.Left)
             .Says(() => (density.Value(), Texts), setting => strings.PopUpDensity(setting.Item1));
+        card.KeepOneSize(CaptionSize, [caption], DensityCaptions);
         TextPopUpSlider = card.Add(
             new Slider(new(inner - 40, sliderHeight), 1, 7, Theme.Slider) { WholeNumbers = true }
         );
@@ -146,6 +160,9 @@ public sealed class GeneralPage
         TextPopUpSlider.Watch(density.Value, value => TextPopUpSlider.Value = value);
         TextPopUpSlider.Changed += value => density.Set((int)value);
     }
+
+    IReadOnlyList<string> DensityCaptions() =>
+        [.. Enumerable.Range(PopUpDensity.None, PopUpDensity.All).Select(strings.PopUpDensity)];
 
     Slider VolumeRow(Node card, float y, float inner, string icon, Func<string> caption, VolumeSetting setting)
     {
@@ -174,7 +191,7 @@ public sealed class GeneralPage
 
         // Without links the buttons stand in the middle of the card.
         var top = shown.Count > 0 ? 250 : 120 + (isMobile ? -60 : 0);
-        var size = BigButton with { X = MathF.Min(BigButton.X, width - 60) };
+        var size = BigButton with { X = MathF.Min(BigButton.X, width - 40) };
         SaveButton = card.AddButton(Skin.Green, new(0, top), size, () => Texts.SaveGame, "icons/save");
         SaveButton.Clicked += () => general.SaveGame(parts.Save());
         ResetButton = card.AddButton(Skin.Red, new(0, top - 120), size, () => Texts.ResetGame, "icons/reset");
@@ -190,6 +207,13 @@ public sealed class GeneralPage
             QuitButton = card.AddButton(Skin.Dark, new(0, top - 240), size, () => Texts.QuitGame, "icons/quit");
             QuitButton.Clicked += general.QuitGame;
         }
+        // The three read as one group: each on one line, at the size at which the longest fits.
+        var captions = new[] { SaveButton, ResetButton, QuitButton }
+            .OfType<Button>()
+            .Select(button => button.Children.OfType<Label>().Single())
+            .ToList();
+        captions.ForEach(caption => caption.Wraps = false);
+        card.KeepOneSize(captions[0].FontSize, captions);
 
         var spacing = MathF.Min(110, (width - 40) / Math.Max(shown.Count, 1));
         foreach (var (i, (link, icon, caption)) in shown.Index())

@@ -2,6 +2,7 @@ using Pegvault.Game.Localization;
 using Pegvault.Game.Look;
 using Pegvault.Platform.Controls;
 using Pegvault.Platform.Scenes;
+using Pegvault.Platform.Text;
 
 namespace Pegvault.Game.Shell.Settings;
 
@@ -19,9 +20,10 @@ public sealed class SettingsScreen
 
     // The tab that shows stands out by the icon of its header, grown by this much, more so on a phone. Grown, it
     // fills the place that the header keeps for its icon, so that it stands within the tab and clear of the caption;
-    // the other tabs' icons rest smaller.
+    // the other tabs' icons rest smaller. A phone's headers rest at 1.34 of their size and the selected one grows to
+    // 1.8, so it stands 1.8 / 1.34 times as large as the others, not 1.8 times.
     const float SelectedIconScale = 1.27f;
-    const float PhoneSelectedIconScale = 1.8f;
+    const float PhoneSelectedIconScale = 1.8f / 1.34f;
 
     readonly Dictionary<SettingsTab, Node> pages = [];
     readonly Dictionary<SettingsTab, Button> tabs = [];
@@ -48,6 +50,7 @@ public sealed class SettingsScreen
         ];
         var left = -(headers.Length - 1) * (TabSize.X + TabGap) / 2;
         var pageArea = frame.AddImage("ui/panel-inset", PageCentre, PageSize + new Vector2(40));
+        var captions = new List<Label>();
         foreach (var (i, (tab, icon, caption)) in headers.Index())
         {
             var header = frame.AddButton(
@@ -64,10 +67,15 @@ public sealed class SettingsScreen
             var glyph = header.Children.OfType<Image>().First();
             glyph.Watch(() => options.Selected == tab, selected => glyph.Scale = selected ? 1 : 1 / selectedScale);
             header.Clicked += () => options.Tabs((int)tab);
+            var label = header.Children.OfType<Label>().Single();
+            label.Wraps = false;
+            captions.Add(label);
             tabs[tab] = header;
             pages[tab] = pageArea.AddGroup().ShowWhen(() => options.Selected == tab);
             pages[tab].Size = PageSize;
         }
+        // The four read as one row: the longest caption sets the size of all.
+        frame.KeepOneSize(captions[0].FontSize, captions);
         // On the tab's corner, above its caption, which a long word takes to the tab's edge.
         tabs[SettingsTab.Challenges]
             .AddNotificationMark(TabSize / 2 + new Vector2(-4, 8), 44, () => options.IsChallengesTabMarked);

@@ -38,6 +38,24 @@ public class GoalScreenTests
         Assert.True(game.Scene.Core.Achievements.IsUnlocked(AchievementTable.All[0]));
     }
 
+    [Fact]
+    public void The_glow_of_a_challenge_to_claim_shows_whole_at_the_top_of_the_list()
+    {
+        var game = TestGame.Start(save => save.Challenges.BasketBallPegHitCount = new(3_500));
+        var list = game.Scene.Challenges;
+        game.Scene.Core.Settings.OpenSettings();
+        game.Tick();
+        game.Click(game.Scene.Settings.Tab(SettingsTab.Challenges));
+        game.Wait(0.5);
+        Assert.Same(list.RowOf(26), list.List.Rows.Children[0]);
+        var glow = list.RowOf(26).VisibleNodes().OfType<Image>().Single(image => image.Sprite == "ui/highlight");
+        var (shown, window) = (glow.CanvasBox, list.List.CanvasBox);
+        Assert.True(
+            shown.Top <= window.Top && shown.Left >= window.Left && shown.Right <= window.Right,
+            $"{shown} in {window}"
+        );
+    }
+
     /// <summary>The warm card and the gold glow of a row that waits to be claimed.</summary>
     static bool StandsOut(Node row) =>
         row.VisibleNodes().OfType<Image>().Count(image => image.Sprite is "ui/card-ready" or "ui/highlight") == 2;

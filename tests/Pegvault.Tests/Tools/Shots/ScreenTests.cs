@@ -1,4 +1,6 @@
 using Pegvault.Desktop.Rendering;
+using Pegvault.Game.Board.Scoring;
+using Pegvault.Game.Goals;
 using Pegvault.Game.Localization;
 using Pegvault.Game.Shell.Settings;
 using Pegvault.Game.Shop;
@@ -17,6 +19,9 @@ public class ScreenTests
 {
     // 10 pixels in a window of 1280 x 720.
     const float SmallestReadable = 15;
+
+    // The seconds of a buff are read at a glance over the board's bright sky: 16 pixels at 1280 x 720.
+    const float SecondsReadable = 24;
 
     static readonly ArtLibrary Art = new(ContentFolder.Shipped);
 
@@ -140,6 +145,126 @@ public class ScreenTests
             );
         }
     }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Each_group_of_the_general_tabs_captions_reads_at_one_size_and_the_buttons_on_one_line(Language language)
+    {
+        var game = Staged("settings-general", language);
+        var (settings, general, texts) = (game.Scene.Settings, game.Scene.General, game.Scene.Core.Strings.Settings);
+        var page = settings.Page(SettingsTab.General).VisibleNodes().OfType<Label>().ToList();
+        Label[] buttons =
+        [
+            CaptionOf(general.SaveButton),
+            CaptionOf(general.ResetButton),
+            CaptionOf(general.QuitButton!),
+        ];
+        var groups = new Dictionary<string, Label[]>
+        {
+            ["the tabs"] = [.. Enum.GetValues<SettingsTab>().Select(tab => CaptionOf(settings.Tab(tab)))],
+            ["save, reset and quit"] = buttons,
+            ["the window and the language"] =
+            [
+                .. page.Where(label =>
+                    label.Text == texts.Resolution || label.Text == texts.FullScreen || label.Text == texts.Language
+                ),
+            ],
+        };
+        foreach (var (group, labels) in groups)
+            Assert.True(SizesOf(labels).Length == 1, $"{group}: {string.Join(", ", SizesOf(labels))}");
+        Assert.All(buttons, label => Assert.Single(label.Glyphs.ToArray().Select(glyph => glyph.Origin.Y).Distinct()));
+        Assert.Equal(3, groups["the window and the language"].Length);
+
+        var density = game.Scene.Board.Density;
+        var sliderSizes = new List<float>();
+        for (var setting = PopUpDensity.None; setting <= PopUpDensity.All; setting++)
+        {
+            density.TextPopUpSliderValue(setting);
+            game.Tick();
+            var text = game.Scene.Core.Strings.PopUpDensity(setting);
+            var caption = settings
+                .Page(SettingsTab.General)
+                .VisibleNodes()
+                .OfType<Label>()
+                .Single(label => label.Text == text);
+            sliderSizes.AddRange(SizesOf([caption]));
+        }
+        Assert.True(sliderSizes.Distinct().Count() == 1, $"the pop-ups' slider: {string.Join(", ", sliderSizes)}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_claim_reads_at_the_size_of_the_challenges_in_progress(Language language)
+    {
+        var game = Staged("settings-challenges", language);
+        var list = game.Scene.Challenges;
+        var inProgress = list.RowOf(2).VisibleNodes().OfType<Button>().Single(button => !button.Interactable);
+        Assert.Equal(SizesOf([CaptionOf(inProgress)]), SizesOf([CaptionOf(list.ClaimButton(26))]));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_medals_tooltip_stands_against_its_medal_as_wide_as_its_goal_and_clear_of_the_count(Language language)
+    {
+        var game = Staged("settings-achievements", language);
+        var grid = game.Scene.Achievements;
+        var page = game.Scene.Settings.Page(SettingsTab.Achievements);
+        var counted = game.Scene.Core.Strings.Achievements.AchievementsUnlocked;
+        Rect[] header =
+        [
+            TextBox(page.Children.OfType<Label>().Single(label => label.Text == counted)),
+            page.Children.OfType<Image>().Single(image => image.Sprite == "ui/pill").CanvasBox,
+        ];
+        foreach (var achievement in AchievementTable.All)
+        {
+            var medal = grid.MedalOf(achievement.Number);
+            game.Hover(medal);
+            var (frame, box) = (grid.Tooltip.Frame, grid.Tooltip.Frame.CanvasBox);
+            var goal = frame.Children.OfType<Label>().Single();
+            var gap = MathF.Max(box.Bottom - medal.CanvasBox.Top, medal.CanvasBox.Bottom - box.Top);
+            var where = $"medal {achievement.Number}, \"{goal.Text}\"";
+            Assert.True(gap is > 0 and < 20, $"{where} stands {gap:F0} from it");
+            Assert.True(box.Left < medal.CanvasBox.Centre.X && medal.CanvasBox.Centre.X < box.Right, where);
+            Assert.True(box.Width <= goal.TextSize.X * goal.CanvasScale + 48, $"{where} is {box.Width:F0} wide");
+            Assert.All(header, part => Assert.False(Overlap(part, box), where));
+        }
+    }
+
+    [Fact]
+    public void The_seconds_of_a_buff_stand_large_on_a_plate_of_their_own()
+    {
+        var game = Staged("board-buffs", Language.English);
+        var seconds = game
+            .Scene.Board.BuffIcons.Values.Where(badge => badge.IsVisible)
+            .SelectMany(badge => badge.VisibleNodes().OfType<Label>())
+            .Where(label => int.TryParse(label.Text, out _))
+            .ToList();
+        Assert.Equal(4, seconds.Count);
+        Assert.All(
+            seconds,
+            label =>
+            {
+                Assert.True(label.Glyphs[0].Size * label.CanvasScale >= SecondsReadable, $"{label.Glyphs[0].Size}");
+                var plate = Assert.IsType<Image>(label.Parent);
+                Assert.Equal("ui/pill", plate.Sprite);
+                Assert.True(Within(TextBox(label), plate.CanvasBox));
+            }
+        );
+    }
+
+    static TestGame Staged(string shot, Language language) =>
+        Shot.All.Single(each => each.Name == shot).Stage(new(1920, 1080), language, phone: false);
+
+    static Label CaptionOf(Node control) => control.Children.OfType<Label>().Single();
+
+    static float[] SizesOf(IEnumerable<Label> labels) =>
+        [.. labels.SelectMany(label => label.Glyphs.ToArray()).Select(glyph => MathF.Round(glyph.Size, 2)).Distinct()];
+
+    static bool Within(Rect inner, Rect outer) =>
+        inner.Left >= outer.Left
+        && inner.Right <= outer.Right
+        && inner.Bottom >= outer.Bottom
+        && inner.Top <= outer.Top;
 
     /// <summary>Where the label's glyphs lie on the canvas, from the baseline to the height of a capital.</summary>
     static Rect TextBox(Label label)

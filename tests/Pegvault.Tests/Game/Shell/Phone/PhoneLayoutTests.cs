@@ -62,19 +62,26 @@ public class PhoneLayoutTests
     }
 
     [Fact]
-    public void The_selected_tabs_larger_icon_stays_within_its_tab_and_clear_of_its_caption()
+    public void The_selected_tabs_larger_icon_stays_within_its_tab_and_clear_of_its_caption_and_the_others_are_not_specks()
     {
         var game = Phone(save => { });
         game.Click(game.Scene.SettingsButton);
-        foreach (var tab in Enum.GetValues<SettingsTab>())
+        var tabs = Enum.GetValues<SettingsTab>();
+        Image IconOf(SettingsTab tab) => game.Scene.Settings.Tab(tab).Children.OfType<Image>().First();
+        foreach (var tab in tabs)
         {
             var header = game.Scene.Settings.Tab(tab);
             if (header.Interactable)
                 game.Click(header);
-            var icon = header.Children.OfType<Image>().First().CanvasBox;
+            var icon = IconOf(tab).CanvasBox;
             var caption = header.Children.OfType<Label>().Single();
             var captionLeft = caption.CanvasPosition.X - caption.TextSize.X * caption.CanvasScale / 2;
             Assert.True(icon.Left >= header.CanvasBox.Left && icon.Right < captionLeft, $"{tab}");
+            // The phone's headers rest at 1.34 and the selected one grows to 1.8.
+            Assert.All(
+                tabs.Where(other => other != tab),
+                other => Assert.Equal(1.34f / 1.8f, IconOf(other).CanvasBox.Width / icon.Width, 0.01f)
+            );
         }
     }
 
