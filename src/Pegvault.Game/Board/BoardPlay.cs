@@ -137,6 +137,7 @@ public sealed class BoardPlay
         Kinds.SpawnStarBall += () => Drops.DropExtra(BallKind.Star);
         HoverArea.Entered += () => Shooter.IsHoveringBoard = true;
         HoverArea.Left += () => Shooter.IsHoveringBoard = false;
+        HoverArea.Pressed += Shooter.PressOnBoard;
 
         Launcher = new(launcherNodes, Shooter, Meter, state.Levels, Effects, services.Strings, services.Pointer);
         BuffIcons = BoardHud.Build(Hud, state.Buffs, state.Prestige, Buffs, Reward, Effects, services.Strings);

@@ -62,7 +62,7 @@ public sealed class TreeScreen
             }
         }
         AddPurchaseBursts(View.Content, layout, shop);
-        Screen.IgnoresRestingPointer(View);
+        Screen.IgnoresOpeningClick(View);
         // A Vaultrising opens the tree on the root; looking at it finds it as it was left.
         Place();
         flow.TreePlaced += Place;

@@ -20,7 +20,8 @@ expect "on the level chosen" saved_is levelSelected '== 2'
 expect "and quits in order" quit_game
 
 # Yes stands over a node that is for sale once the tree opens: neither the click on Yes, nor a second press held
-# while the door closes, nor a quick click with the pointer unmoved buys it. A click once the pointer has moved does.
+# while the door closes, nor a quick click from a hand that has drifted a pixel meanwhile buys it. The pointer goes
+# on to another node, which a click buys.
 given_save '{
   "prestigePoints": 5000,
   "purchasedFirstUpgrade": true,
@@ -35,8 +36,10 @@ click 766 -497 # the prestige tab
 click 783 -412 # the prestige page's Vaultrise
 point_at 230 -240
 xdotool click 1 mousedown 1 # yes, and again, held
-sleep 1.6
-xdotool mouseup 1 click 1
+sleep 0.5
+xdotool mousemove_relative -- 1 0
+sleep 1.1
+xdotool mouseup 1 click 1 # 1.7 s after yes
 sleep 0.5
 click -121 76 # the gold branch's first node
 click 720 480 # on to the level choice

@@ -32,6 +32,7 @@ public sealed class MainShooter
     readonly Dice dice;
     Routine? holding;
     float startCount;
+    bool pressedOnBoard;
 
     public MainShooter(
         GameState state,
@@ -85,6 +86,12 @@ public sealed class MainShooter
     /// <summary>Back to the single launcher, as the complete reset does.</summary>
     public void ResetMoreShots() => Barrels = 1;
 
+    /// <summary>
+    /// The left button went down on the board itself, with no control over it. A press that went down on a control
+    /// is that control's alone, even when its click takes the control away within the same tick.
+    /// </summary>
+    public void PressOnBoard() => pressedOnBoard = true;
+
     /// <summary>One tick of the pointer: aim, then fire on a press and while the button is held.</summary>
     public void Update(Pointer pointer)
     {
@@ -92,8 +99,9 @@ public sealed class MainShooter
             Aim(pointer.Position - Launcher.Position);
         if (!pointer.IsHeld && holding is not null)
             StopHolding();
-        if (pointer.WentDown && IsHoveringBoard)
+        if (pressedOnBoard)
         {
+            pressedOnBoard = false;
             ShootBall();
             holding ??= clock.Start(HoldToFire());
         }

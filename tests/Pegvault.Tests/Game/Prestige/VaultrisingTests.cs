@@ -1,6 +1,7 @@
 using Pegvault.Game.State;
 using Pegvault.Game.State.Saving;
 using Pegvault.Platform.Input;
+using Pegvault.Platform.Timing;
 using static Pegvault.Game.State.NodeId;
 
 namespace Pegvault.Tests.Game.Prestige;
@@ -50,8 +51,48 @@ public class VaultrisingTests
         Assert.True(game.Tree().Page.Vaultrise.Interactable);
     }
 
+    [Theory]
+    [InlineData(0, 1.7)]
+    [InlineData(1, 1.7)]
+    [InlineData(2, 2.8)]
+    [InlineData(6, 2.8)]
+    public void The_node_under_the_spot_where_Yes_was_pressed_takes_no_click_until_the_pointer_has_left_it(
+        float drift,
+        double clickAfter
+    )
+    {
+        var game = Start(save =>
+        {
+            Bought(save, Root, NP(1), NP(2), NP(3), NP(4));
+            save.Prestige.PrestigePoints = 5_000;
+        });
+        var node = game.Tree().Tree.Node(NP(5));
+        var yes = YesPressed(game);
+        // The hand drifts during the door, and again once the tree shows.
+        game.Wait(0.5);
+        game.MoveTo(yes + new Vector2(drift / 2, 0));
+        game.Wait(1);
+        var spot = yes + new Vector2(drift, 0);
+        game.MoveTo(spot);
+        game.Wait(clickAfter - 1.5 - 2 * Scheduler.TickSeconds);
+        Assert.True(game.Tree().Flow.IsTreeShown && node.CanvasBox.Contains(spot));
+        game.Click(spot);
+        game.Click(spot);
+        Assert.False(game.Prestige().Has(NP(5)));
+        Assert.Equal(5_000, game.Prestige().PrestigePoints);
+        Assert.False(game.Tree().Tree.Panel.IsOpen);
+
+        // Off the node and back: now it is aimed at.
+        game.MoveTo(node.CanvasPosition + new Vector2(0, node.CanvasBox.Size.Y));
+        game.MoveTo(spot);
+        Assert.Equal(NP(5), game.Tree().Tree.Panel.Shown);
+        game.Click(spot);
+        Assert.True(game.Prestige().Has(NP(5)));
+        Assert.Equal(4_610, game.Prestige().PrestigePoints);
+    }
+
     [Fact]
-    public void No_click_that_began_before_the_tree_showed_opens_or_buys_the_node_that_comes_under_the_pointer()
+    public void A_click_that_began_before_the_tree_showed_buys_nothing_and_the_wheel_still_zooms_there()
     {
         var game = Start(save =>
         {
@@ -59,27 +100,29 @@ public class VaultrisingTests
             save.Prestige.PrestigePoints = 1_000_000;
         });
         var tree = game.Tree().Tree;
-        game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab);
-        game.Click(game.Tree().Page.Vaultrise);
-        var yes = game.Tree().Confirm.Yes.CanvasPosition;
-        game.Click(game.Tree().Confirm.Yes);
+        var yes = YesPressed(game);
         // The second click of a double click, held until the door has opened on the tree.
         game.Press(yes);
         game.Wait(1.2);
         game.Release();
         Assert.True(game.Tree().Flow.IsTreeShown && tree.Node(NP(5)).CanvasBox.Contains(yes));
+        Assert.False(game.Prestige().Has(NP(5)));
         Assert.False(tree.Panel.IsOpen);
         var zoom = tree.View.Zoom;
         game.Scroll(1);
         Assert.NotEqual(zoom, tree.View.Zoom);
-        Assert.False(tree.Panel.IsOpen);
-
-        // A quick click where Yes was only wakes the tree under it.
         game.Click(yes);
         Assert.False(game.Prestige().Has(NP(5)));
-        Assert.Equal(NP(5), tree.Panel.Shown);
-        game.Click(yes);
-        Assert.True(game.Prestige().Has(NP(5)));
+    }
+
+    /// <summary>Opens the confirmation by clicks and presses its Yes, whose place it gives.</summary>
+    static Vector2 YesPressed(TestGame game)
+    {
+        game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab);
+        game.Click(game.Tree().Page.Vaultrise);
+        var yes = game.Tree().Confirm.Yes.CanvasPosition;
+        game.Click(game.Tree().Confirm.Yes);
+        return yes;
     }
 
     [Fact]
