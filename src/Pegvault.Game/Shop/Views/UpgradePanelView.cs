@@ -189,7 +189,8 @@ public sealed class UpgradePanelView : Node
             .ShowWhen(IsEquipped)
             .PlayOnShow(Motions.Bump);
         mark.AddIcon("icons/check", new(-90, 0), 34, Theme.Reached(true));
-        mark.AddLabel(new(20, 0), 180, 26, Theme.Reached(true)).Says(() => strings.Shop.Equipped);
+        mark.AddLabel(new(20, 0), 180, 26, Theme.Reached(true))
+            .Says(() => flags.CurrentBallFrame is { } kind ? strings.Shop.Equipped(kind) : "");
     }
 
     // How far the title's ribbon rises above the panel's top edge.

@@ -58,6 +58,13 @@ public class PluralsTests
         );
     }
 
+    [Fact]
+    public void The_time_away_reads_correctly_in_Russian() =>
+        Assert.Equal(
+            "Прошедшее время: 1 день 3 часа 11 минут 22 секунды",
+            RichText.WithoutTags(Language.Russian.Texts.Offline.TimePassed("1", "3", "11", "22"))
+        );
+
     // PU13 asks for 4 prestige pegs a point, PU15 for 1, and PU16 gives 2 points for 1.
     [Theory]
     [InlineData(Language.German, "PU13", "Du erhältst 1 zusätzlichen Prestigepunkt für je 4 getroffene Prestige-Pegs.")]
