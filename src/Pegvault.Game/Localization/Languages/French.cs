@@ -369,8 +369,7 @@ static class French
             CookieCHstring = points =>
                 $"Recevez {Count(points, "point de prestige supplémentaire", "points de prestige supplémentaires")}"
                 + " \ngrâce aux billes cookie",
-            GoldenBallCHstring = times =>
-                $"Obtenez de l'or supplémentaire grâce à la bille dorée \n{Count(times, "fois", "fois")}",
+            GoldenBallCHstring = times => $"Obtenez un bonus d'or de la bille dorée \n{Count(times, "fois", "fois")}",
             FootballCHstring = balls => $"Envoyez {Count(balls, "ballon de foot", "ballons de foot")} dans le seau",
             TinyRingCHstring = balls => $"Faites apparaître {Count(balls, "mini-bille anneau", "mini-billes anneau")}",
             PrestigeGemCHstring = gems => $"Touchez {Count(gems, "gemme de prestige", "gemmes de prestige")}",
@@ -516,10 +515,12 @@ static class French
             WelcomeBack = "Bon retour\u00A0!",
             Ok = "OK",
             TimePassed = (days, hours, minutes, seconds) =>
-                $"Temps écoulé :<color=green> {days} jours {hours} heures {minutes} minutes {seconds} secondes",
+                $"Temps écoulé :<color=green> {Count(days, "jour", "jours")} {Count(hours, "heure", "heures")} "
+                + $"{Count(minutes, "minute", "minutes")} {Count(seconds, "seconde", "secondes")}",
             Gains = (gold, points) =>
                 "Vous avez touché beaucoup de pions violets, vous donnant un total de "
-                + $"<color=yellow>{gold}</color> d'or et <color=orange>{points}</color> points de prestige !",
+                + $"<color=yellow>{gold}</color> d'or et <color=orange>{points}</color> "
+                + $"{Plurals.French(points, "point", "points")} de prestige !",
         };
 
     static SettingsTexts Settings =>

@@ -489,10 +489,11 @@ static class German
             WelcomeBack = "Willkommen zurück!",
             Ok = "OK",
             TimePassed = (days, hours, minutes, seconds) =>
-                $"Vergangene Zeit:<color=green> {days} Tage {hours} Stunden {minutes} Minuten " + $"{seconds} Sekunden",
+                $"Vergangene Zeit:<color=green> {Count(days, "Tag", "Tage")} {Count(hours, "Stunde", "Stunden")} "
+                + $"{Count(minutes, "Minute", "Minuten")} {Count(seconds, "Sekunde", "Sekunden")}",
             Gains = (gold, points) =>
                 $"Du hast viele violette Pegs getroffen, was dir insgesamt <color=yellow>{gold}</color> Gold und "
-                + $"<color=orange>{points}</color> Prestigepunkte eingebracht hat!",
+                + $"<color=orange>{points}</color> {OneOrMany(points, "Prestigepunkt", "Prestigepunkte")} eingebracht hat!",
         };
 
     static SettingsTexts Settings =>

@@ -518,7 +518,7 @@ static class Russian
                 + $"{Count(minutes, "минута", "минуты", "минут")} {Count(seconds, "секунда", "секунды", "секунд")}",
             Gains = (gold, points) =>
                 $"Вы попали во множество фиолетовых колышков, что дало вам в сумме <color=yellow>{gold}</color> золота и "
-                + $"<color=orange>{points}</color> очков престижа!",
+                + $"<color=orange>{points}</color> {Plurals.Russian(points, "очко", "очка", "очков")} престижа!",
         };
 
     static SettingsTexts Settings =>

@@ -513,11 +513,11 @@ static class Spanish
             WelcomeBack = "¡Bienvenido de nuevo!",
             Ok = "OK",
             TimePassed = (days, hours, minutes, seconds) =>
-                $"Tiempo transcurrido:<color=green> {days} días {hours} horas {minutes} minutos "
-                + $"{seconds} segundos",
+                $"Tiempo transcurrido:<color=green> {Count(days, "día", "días")} {Count(hours, "hora", "horas")} "
+                + $"{Count(minutes, "minuto", "minutos")} {Count(seconds, "segundo", "segundos")}",
             Gains = (gold, points) =>
                 $"¡Golpeaste muchos pegs morados, que te dieron un total de <color=yellow>{gold}</color> de oro y "
-                + $"<color=orange>{points}</color> puntos de prestigio!",
+                + $"<color=orange>{points}</color> {OneOrMany(points, "punto", "puntos")} de prestigio!",
         };
 
     static SettingsTexts Settings =>
