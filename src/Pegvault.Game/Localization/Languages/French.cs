@@ -180,7 +180,7 @@ static class French
             MidBounce = "MOYEN",
             HighBounce = "ÉLEVÉ",
             NoBounce = "AUCUN",
-            AutoDropOff = "LÂCHER AUTO <color=red>(EN PAUSE)",
+            AutoDropOff = "LÂCHER AUTO <color=red>(PAUSE)",
             AutoDropOn = "LÂCHER AUTO <color=green>(ACTIF)",
             BucketString = level => $"SEAU (NIV{level})",
             GoldenPegString = level => $"PIONS DORÉS (NIV{level})",
