@@ -12,6 +12,15 @@ static class ShopShots
         new("shop", MidGame, _ => { }),
         new("shop-panel", MidGame, game => game.Click(game.Scene.ShopColumn.Tile(BallKind.Rock))),
         new(
+            "shop-panel-paused",
+            save =>
+            {
+                MidGame(save);
+                save.Balls[BallKind.Rock].IsAutoTurnedOff = true;
+            },
+            game => game.Click(game.Scene.ShopColumn.Tile(BallKind.Rock))
+        ),
+        new(
             "shop-panel-max",
             Rich,
             game =>

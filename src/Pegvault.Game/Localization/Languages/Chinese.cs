@@ -138,8 +138,9 @@ static class Chinese
                 $"每次击中金色钉子可获得<color=yellow>{times}X</color>金币。"
                 + $"每次升级增加<color=green>{step}X</color>。",
             Equip = "装备",
-            Equipped = "已装备",
+            Equipped = _ => "已装备",
             OneX = "1X",
+            Max = "MAX",
             LevelString = "等级 ",
             SecondAbbreviation = "秒",
             MaxString = "已满",
@@ -400,7 +401,7 @@ static class Chinese
             TotalGoldFromShooting = "发射累计金币： ",
         };
 
-    // The panel's lines are fixed as they stand.
+    // The panel's lines keep their first wording, purple pegs and all.
     static OfflineTexts Offline =>
         new()
         {

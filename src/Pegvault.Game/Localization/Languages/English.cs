@@ -170,8 +170,9 @@ static class English
                 $"Every hit on a golden peg earns <color=yellow>{times}X</color> gold. "
                 + $"Each upgrade adds <color=green>{step}X</color>.",
             Equip = "EQUIP",
-            Equipped = "EQUIPPED",
+            Equipped = _ => "EQUIPPED",
             OneX = "1X",
+            Max = "MAX",
         };
 
     static LevelTexts Levels =>
@@ -564,11 +565,11 @@ static class English
                 + "Hover over the ball shooter to see the progress.",
             TutString3 =
                 "You just purchased a new ball! "
-                + "You can equip each ball inside the ball upgrade frame, or INSTA EQUIPP by pressing the number "
+                + "You can equip each ball inside the ball upgrade frame, or INSTA EQUIP by pressing the number "
                 + "<color=green>1-9 keys.",
             TutString4 = "Once the ball falls into the pit or the bucket, the ball will be returned.",
             TutString5 =
-                "Hit the pegs! Green pegs bounces the ball. Gold pegs give gold. "
+                "Hit the pegs! Green pegs bounce the ball. Gold pegs give gold. "
                 + "Orange \"Prestige Pegs\" give prestige points!",
             TutString6 =
                 "<size=22>Click on the balls to open the ball upgrades frame! "

@@ -32,7 +32,12 @@ static class French
 
     static string Count(string number, string one, string many) => $"{number} {Plurals.French(number, one, many)}";
 
-    static BallNames Named(string name) => new(name, name, $"{name} équipée");
+    /// <summary>A ballon is masculine; every other kind is a bille.</summary>
+    static string Agreeing(BallKind kind, string masculine, string feminine) =>
+        kind is BallKind.Basket or BallKind.Football ? masculine : feminine;
+
+    static BallNames Named(BallKind kind, string name) =>
+        new(name, name, $"{name} {Agreeing(kind, "équipé", "équipée")}");
 
     /// <summary>One prestige peg goes without its number.</summary>
     static string ForEachPrestigePeg(string pegs) =>
@@ -43,31 +48,34 @@ static class French
         );
 
     static BallNames Names(BallKind kind) =>
-        kind switch
-        {
-            BallKind.Regular => Named("Bille normale"),
-            BallKind.Red => Named("Bille sauteuse"),
-            BallKind.Rock => Named("Bille de pierre"),
-            BallKind.Bomb => Named("Bille bombe"),
-            BallKind.Aqua => Named("Bille aqua"),
-            BallKind.Mud => Named("Bille de boue"),
-            BallKind.Basket => new("Ballon de basket", "Ballon de basket", "Ballon de basket équipé"),
-            BallKind.Plum => Named("Bille prune"),
-            BallKind.Sticky => Named("Bille œuf"),
-            BallKind.Candy => Named("Bille bonbon"),
-            BallKind.Cookie => Named("Bille cookie"),
-            BallKind.Lime => Named("Bille citron vert"),
-            BallKind.Golden => Named("Bille dorée"),
-            BallKind.Football => new("Ballon de foot", "Ballon de foot", "Ballon de foot équipé"),
-            BallKind.Sharpnel => Named("Bille shrapnel"),
-            BallKind.Zonic => Named("Bille anneau"),
-            BallKind.Apricot => Named("Bille abricot"),
-            BallKind.Floxie => Named("Bille Floxie"),
-            BallKind.Ghost => Named("Bille fantôme"),
-            BallKind.Star => Named("Bille étoile"),
-            BallKind.Rainbow => Named("Bille arc-en-ciel"),
-            BallKind.Glitchy => Named("Bille buguée"),
-        };
+        Named(
+            kind,
+            kind switch
+            {
+                BallKind.Regular => "Bille normale",
+                BallKind.Red => "Bille sauteuse",
+                BallKind.Rock => "Bille de pierre",
+                BallKind.Bomb => "Bille bombe",
+                BallKind.Aqua => "Bille aqua",
+                BallKind.Mud => "Bille de boue",
+                BallKind.Basket => "Ballon de basket",
+                BallKind.Plum => "Bille prune",
+                BallKind.Sticky => "Bille œuf",
+                BallKind.Candy => "Bille bonbon",
+                BallKind.Cookie => "Bille cookie",
+                BallKind.Lime => "Bille citron vert",
+                BallKind.Golden => "Bille dorée",
+                BallKind.Football => "Ballon de foot",
+                BallKind.Sharpnel => "Bille shrapnel",
+                BallKind.Zonic => "Bille anneau",
+                BallKind.Apricot => "Bille abricot",
+                BallKind.Floxie => "Bille Floxie",
+                BallKind.Ghost => "Bille fantôme",
+                BallKind.Star => "Bille étoile",
+                BallKind.Rainbow => "Bille arc-en-ciel",
+                BallKind.Glitchy => "Bille buguée",
+            }
+        );
 
     static BoardTexts Board =>
         new()
@@ -118,8 +126,8 @@ static class French
             LimeBallDesString = "*Les billes citron vert fonctionnent comme les billes normales\u00A0!",
             GoldBallDesString = (chance2X, chance3X, chance5X) =>
                 "*<size=11>Les billes dorées peuvent rapporter plus d'or en touchant des pions dorés\u00A0!\n\n"
-                + $"*{chance2X}\u00A0% de chance d'obtenir le double d'or.\n\n*{chance3X}\u00A0% de chance d'obtenir le triple d'or."
-                + $"\n\n*{chance5X}\u00A0% de chance d'obtenir 5X d'or.",
+                + $"*{chance2X}\u00A0% de chance de doubler l'or.\n\n*{chance3X}\u00A0% de chance de tripler l'or."
+                + $"\n\n*{chance5X}\u00A0% de chance de multiplier l'or par 5.",
             FootBallDesString = times =>
                 $"*Les ballons de foot rapportent {times}X d'or en bonus quand ils atterrissent dans le seau.",
             SharpnelBallDesString = (pegChance, otherChance, share) =>
@@ -160,8 +168,9 @@ static class French
                 $"Chaque pion doré touché rapporte <color=yellow>{times}X</color> d'or. "
                 + $"Chaque amélioration ajoute <color=green>{step}X</color>.",
             Equip = "ÉQUIPER",
-            Equipped = "ÉQUIPÉE",
+            Equipped = kind => Agreeing(kind, "ÉQUIPÉ", "ÉQUIPÉE"),
             OneX = "1X",
+            Max = "MAX",
             LevelString = "Niveau ",
             SecondAbbreviation = "\u00A0s",
             MaxString = "MAX",
@@ -171,8 +180,8 @@ static class French
             MidBounce = "MOYEN",
             HighBounce = "ÉLEVÉ",
             NoBounce = "AUCUN",
-            AutoDropOff = "LÂCHER AUTO <color=red>(OFF)",
-            AutoDropOn = "LÂCHER AUTO <color=green>(ON)",
+            AutoDropOff = "LÂCHER AUTO <color=red>(PAUSE)",
+            AutoDropOn = "LÂCHER AUTO <color=green>(ACTIF)",
             BucketString = level => $"SEAU (NIV{level})",
             GoldenPegString = level => $"PIONS DORÉS (NIV{level})",
         };
@@ -292,8 +301,8 @@ static class French
                 + "<color=green>Buff 1\u00A0:</color> 2X d'or des pions dorés. \n"
                 + "<color=green>Buff 2\u00A0:</color> 2X d'or des seaux. \n"
                 + "<color=green>Buff 3\u00A0:</color> 2X points de prestige. \n"
-                + $"<color=green>Buff 4\u00A0:</color> {chance}\u00A0% de chance de points de prestige quand une bille entre "
-                + "dans un seau.",
+                + $"<color=green>Buff 4\u00A0:</color> {chance}\u00A0% de chance d'obtenir des points de prestige quand une bille "
+                + "entre dans un seau.",
             RainbowPegChance = chance =>
                 $"Les pions arc-en-ciel ont <color=green>+{chance}\u00A0%</color> de chance d'apparaître",
             RainbowPegIncreaseBuffs =
@@ -321,7 +330,7 @@ static class French
                 "Les billes renforcées qui atterrissent dans le seau donnent toujours <color=orange>1</color> point "
                 + "de prestige.",
             PurplePegNextBall =
-                "<size=11>Après avoir touché un pion violet, la prochaine bille lâchée ou tirée est déjà renforcée.",
+                "<size=11>Quand vous touchez un pion violet, la prochaine bille lâchée ou tirée est déjà renforcée.",
             BallsShotGoldIncreaseString = percent =>
                 $"Les billes tirées donnent <color=yellow>+{percent}\u00A0%</color> d'or en plus",
             StartWithGold = gold => $"Commencez avec <color=yellow>{gold}</color> d'or après l'Ascension du coffre.",
@@ -356,11 +365,11 @@ static class French
             ExplodeTinyCHstring = balls =>
                 $"Faites exploser des billes bombes\nen {Count(balls, "mini-bille", "mini-billes")}",
             BasketballCHstring = pegs => $"Touchez {Count(pegs, "pion", "pions")} avec le ballon de basket",
-            EggCHstring = times => $"Recevez le double d'or des billes œuf\n{Count(times, "fois", "fois")}",
+            EggCHstring = times => $"Doublez l'or des billes œuf\n{Count(times, "fois", "fois")}",
             CookieCHstring = points =>
                 $"Recevez {Count(points, "point de prestige supplémentaire", "points de prestige supplémentaires")}"
                 + " \ngrâce aux billes cookie",
-            GoldenBallCHstring = times => $"Recevez de l'or en plus de la bille dorée \n{Count(times, "fois", "fois")}",
+            GoldenBallCHstring = times => $"Obtenez un bonus d'or de la bille dorée \n{Count(times, "fois", "fois")}",
             FootballCHstring = balls => $"Envoyez {Count(balls, "ballon de foot", "ballons de foot")} dans le seau",
             TinyRingCHstring = balls => $"Faites apparaître {Count(balls, "mini-bille anneau", "mini-billes anneau")}",
             PrestigeGemCHstring = gems => $"Touchez {Count(gems, "gemme de prestige", "gemmes de prestige")}",
@@ -499,17 +508,19 @@ static class French
             TotalGoldFromShooting = "Or des tirs\u00A0: ",
         };
 
-    // The panel's lines are fixed as they stand.
+    // The panel's lines keep their first wording, purple pegs and all.
     static OfflineTexts Offline =>
         new()
         {
             WelcomeBack = "Bon retour\u00A0!",
             Ok = "OK",
             TimePassed = (days, hours, minutes, seconds) =>
-                $"Temps écoulé :<color=green> {days} jours {hours} heures {minutes} minutes {seconds} secondes",
+                $"Temps écoulé :<color=green> {Count(days, "jour", "jours")} {Count(hours, "heure", "heures")} "
+                + $"{Count(minutes, "minute", "minutes")} {Count(seconds, "seconde", "secondes")}",
             Gains = (gold, points) =>
-                "YVous avez touché beaucoup de pions violets, vous donnant un total de "
-                + $"<color=yellow>{gold}</color> d'or et <color=orange>{points}</color> points prestiges !",
+                "Vous avez touché beaucoup de pions violets, vous donnant un total de "
+                + $"<color=yellow>{gold}</color> d'or et <color=orange>{points}</color> "
+                + $"{Plurals.French(points, "point", "points")} de prestige !",
         };
 
     static SettingsTexts Settings =>
@@ -568,7 +579,7 @@ static class French
                 + "Les «\u00A0pions de prestige\u00A0» orange donnent des points de prestige\u00A0!",
             TutString6 =
                 "<size=22>Cliquez sur les billes pour ouvrir le cadre des améliorations\u00A0! "
-                + "En montant de niveau, tous les 30 niveaux, l'or gagné par niveau de la bille augmente. "
+                + "Tous les 30 niveaux d'une bille, l'or qu'elle gagne par niveau augmente. "
                 + "Maintenez TAB pour acheter les améliorations au MAX\u00A0!",
         };
 
@@ -582,8 +593,9 @@ static class French
             ViewTree = "Voir l'arbre",
             Vaultrise = "Ascension",
             PageResets =
-                "<color=red>Repart de zéro\u00A0:</color> votre or, vos billes et leurs améliorations, le plateau",
-            PageKeeps = "<color=green>Reste\u00A0:</color> points de prestige, l'arbre, statistiques, défis, succès",
+                "<color=red>Remis à zéro\u00A0:</color> votre or, vos billes et leurs améliorations, le plateau",
+            PageKeeps =
+                "<color=green>Conservés\u00A0:</color> vos points de prestige, l'arbre, les statistiques, les défis, les succès",
             TreeTitle = "Arbre de prestige",
             OnlyViewing = "Simple visite\u00A0: les améliorations s'achètent pendant une Ascension du coffre",
             BuyingHint = "Cliquez sur une amélioration pour l'acheter",
@@ -599,13 +611,13 @@ static class French
             Bought = "<color=green>Acheté",
             Buy = "Acheter",
             ConfirmTitle = "Lancer l'Ascension du coffre\u00A0?",
-            ResetsTitle = "Repart de zéro",
+            ResetsTitle = "Remis à zéro",
             Resets =
                 "Votre or\n"
                 + "Chaque bille, ses améliorations, ses lâchers auto et ses billes en plus\n"
                 + "Les améliorations du seau et des pions dorés\n"
                 + "Le plateau, la charge du lanceur, les ruées et les buffs",
-            KeepsTitle = "Reste",
+            KeepsTitle = "Conservés",
             Keeps =
                 "<color=orange>Points de prestige</color>\n"
                 + "L'arbre de prestige et tout ce qu'il donne\n"

@@ -8,9 +8,10 @@ namespace Pegvault.Game.Localization;
 /// Glossary, kept the same in every text: peg der Peg (die Pegs; Gold-, Prestige-, rote, Regenbogen-, Bomben-, violette
 /// Pegs), bucket der Eimer, pit die Grube, board das Brett, shooter der Werfer, ball die Kugel, tiny ball die
 /// Mini-Kugel, gold das Gold, prestige das Prestige, prestige point der Prestigepunkt, Vaultrising der Tresoraufstieg,
-/// buff der Buff, gold rush der Goldrausch, prestige rush der Prestigerausch, auto drop der Auto-Drop, clear bonus der
-/// Bonus fürs Abräumen, enhanced verstärkt, prestige gem der Prestige-Edelstein, level das Level, challenge die
-/// Herausforderung, achievement der Erfolg. The player is addressed as du. Ball names are in <see cref="Names"/>.
+/// buff der Buff, gold rush der Goldrausch, prestige rush der Prestigerausch, auto drop der Auto-Drop, clear a board
+/// ein Brett abräumen, clear bonus der Bonus fürs Abräumen, enhanced verstärkt, prestige gem der Prestige-Edelstein,
+/// level das Level, challenge die Herausforderung, achievement der Erfolg. The player is addressed as du. Ball names are
+/// in <see cref="Names"/>.
 /// </remarks>
 static class German
 {
@@ -75,7 +76,7 @@ static class German
     static BoardTexts Board =>
         new()
         {
-            BoardClearedBanner = "BRETT GERÄUMT!",
+            BoardClearedBanner = "BRETT ABGERÄUMT!",
             GoldRushBanner = "GOLDRAUSCH!",
             PrestigeRushBanner = "PRESTIGERAUSCH!",
             ChargedUpAmountString = percent => $"<color=green>{percent}%</color> aufgeladen",
@@ -140,9 +141,9 @@ static class German
             StarBallDesString = pegs =>
                 $"*Nach jeweils {Count(pegs, "Peg-Treffer", "Peg-Treffern")} der Sternkugeln erscheint eine weitere "
                 + "Sternkugel."
-                + "\n\n*Neue Sternkugeln erscheinen genau wie automatisch fallengelassene Kugeln.",
+                + "\n\n*Neue Sternkugeln erscheinen genau wie automatisch fallen gelassene Kugeln.",
             RainbowBallDesString = percent =>
-                $"*Die Regenbogenkugel gibt allen Kugeln +{percent}% Gold, jedes Mal wenn sie einen Peg trifft. "
+                $"*Die Regenbogenkugel gibt allen Kugeln +{percent}% Gold, jedes Mal, wenn sie einen Peg trifft. "
                 + "Mehrere Regenbogenkugeln stapeln sich. "
                 + "Der Goldbonus wird nach allen anderen Goldsteigerungen angewendet.\n\n"
                 + "*Der Bonus von 1 Regenbogenkugel verfällt, sobald sie in den Eimer oder in die Grube fällt.",
@@ -159,8 +160,9 @@ static class German
                 $"Jeder Treffer auf einen Gold-Peg bringt <color=yellow>{times}X</color> Gold. "
                 + $"Jedes Upgrade legt <color=green>{step}X</color> drauf.",
             Equip = "AUSRÜSTEN",
-            Equipped = "AUSGERÜSTET",
+            Equipped = _ => "AUSGERÜSTET",
             OneX = "1X",
+            Max = "MAX",
             LevelString = "Level ",
             SecondAbbreviation = "\u00A0s",
             MaxString = "MAX",
@@ -218,7 +220,7 @@ static class German
         {
             GoldGainIncreaseString = percent => $"Erhöht den Goldgewinn um <color=yellow>+{percent}%</color>",
             GoldenPegChanceString = chance => $"Chance auf Gold-Pegs <color=green>+{chance}%</color>",
-            ClearBonusString = "Du erhältst jetzt einen Goldbonus, wenn du das Brett räumst.",
+            ClearBonusString = "Du erhältst jetzt einen Goldbonus, wenn du das Brett abräumst.",
             ClearBonusAmountString = percent =>
                 $"Bei jedem Treffer auf einen Gold-Peg kommen <color=yellow>{percent}%</color> des Golds deiner "
                 + "freigeschalteten Kugel mit dem meisten Gold zum Bonus fürs Abräumen hinzu.",
@@ -228,16 +230,16 @@ static class German
                 $"Jedes Mal, wenn eine Kugel in einen Eimer fällt, kommen <color=yellow>+{percent}%</color> des "
                 + "Golds deiner freigeschalteten Kugel mit dem meisten Gold zum Bonus fürs Abräumen hinzu.",
             ClearTimerString =
-                "Der Bonus fürs Abräumen bringt jetzt zusätzlich mehr Gold, je schneller du ein Brett räumst.",
+                "Der Bonus fürs Abräumen bringt jetzt zusätzlich mehr Gold, je schneller du ein Brett abräumst.",
             ClearTimerAmount = (seconds, percent) =>
                 $"Für jede Sekunde unter <color=green>{Count(seconds, "Sekunde", "Sekunden")}</color> kommen "
                 + $"<color=yellow>+{percent}%</color> des Golds deiner freigeschalteten Kugel mit dem meisten "
                 + "Gold zum Bonus fürs Abräumen hinzu.",
             GoldDoubleOrMoreChances = (chance, times) =>
-                $"Gold-Pegs haben eine <color=green>{chance}%</color> Chance auf "
+                $"Gold-Pegs haben eine Chance von <color=green>{chance}%</color> auf "
                 + $"<color=yellow>{times}X</color> Gold",
             GoldBucketDoubleOrMoreChances = (chance, times) =>
-                $"<size=11>Eimer haben eine <color=green>{chance}%</color> Chance auf "
+                $"<size=11>Eimer haben eine Chance von <color=green>{chance}%</color> auf "
                 + $"<color=yellow>{times}X</color> Gold",
             GoldRushString = chance =>
                 $"Treffer auf Gold-Pegs lösen mit <color=yellow>{chance}%</color> Chance einen "
@@ -250,7 +252,7 @@ static class German
             PrestigePointsString = points =>
                 $"Prestige-Pegs geben jetzt <color=orange>+{points}</color> "
                 + $"{OneOrMany(points, "Prestigepunkt", "Prestigepunkte")}",
-            PrestigeClearBonus = "Du erhältst jetzt einen Prestigepunkt-Bonus, wenn du das Brett räumst!",
+            PrestigeClearBonus = "Du erhältst jetzt einen Prestigepunkt-Bonus, wenn du das Brett abräumst!",
             PrestigeClearBonus2 = pegs =>
                 $"Du erhältst <color=orange>1</color> zusätzlichen Prestigepunkt {ForEachPrestigePeg(pegs)}. "
                 + "Prestige-Pegs geben außerdem <color=orange>+1</color> Prestigepunkt.",
@@ -264,7 +266,7 @@ static class German
                 $"<color=green>{chance}%</color> Chance auf 1 Prestigepunkt, wenn eine Kugel in "
                 + "einen Eimer fällt.",
             Prestige2XorMore = (chance, times) =>
-                $"Prestige-Pegs haben eine <color=green>{chance}%</color> Chance auf "
+                $"Prestige-Pegs haben eine Chance von <color=green>{chance}%</color> auf "
                 + $"<color=orange>{times}X</color> Prestigepunkte",
             PrestigeRush = chance =>
                 $"Treffer auf Prestige-Pegs lösen mit <color=orange>{chance}%</color> Chance einen "
@@ -312,7 +314,7 @@ static class German
             PurplePegPrestigePoint =
                 "Verstärkte Kugeln, die im Eimer landen, geben immer <color=orange>1</color> Prestigepunkt.",
             PurplePegNextBall =
-                "<size=11>Nach einem Treffer auf einen violetten Peg ist die nächste fallengelassene oder "
+                "<size=11>Nach einem Treffer auf einen violetten Peg ist die nächste fallen gelassene oder "
                 + "abgefeuerte Kugel schon verstärkt.",
             BallsShotGoldIncreaseString = percent =>
                 $"Abgefeuerte Kugeln geben <color=yellow>+{percent}%</color> mehr Gold",
@@ -338,7 +340,7 @@ static class German
             Claim = "ABHOLEN!",
             Claimed = "ABGEHOLT",
             Challenge = number => $"HERAUSFORDERUNG #{number}",
-            BoardClearCHstring = level => $"Räume alle Bretter in Level {level}",
+            BoardClearCHstring = level => $"Räume alle Bretter in Level {level} ab",
             ReachAutoOneBall = balls => $"Erreiche den maximalen Auto-Drop\nbei {balls} Kugel",
             ReachAutoCHstring = balls => $"Erreiche den maximalen Auto-Drop\nbei {Count(balls, "Kugel", "Kugeln")}",
             UpgradeBallToCH = level => $"Bringe eine Kugel auf Level {level}",
@@ -420,8 +422,8 @@ static class German
             DropBalls = balls => $"Lass {Count(balls, "Kugel", "Kugeln")} fallen",
             PurchaseUpgrades = upgrades => $"Kaufe {Count(upgrades, "Prestige-Upgrade", "Prestige-Upgrades")}",
             ShootAtOnce = balls => $"Feuere {Count(balls, "Kugel", "Kugeln")} auf einmal ab",
-            ClearBoardString = "Räume das Brett",
-            ClearBoards = times => $"Räume das Brett {Count(times, "Mal", "Mal")}",
+            ClearBoardString = "Räume das Brett ab",
+            ClearBoards = times => $"Räume das Brett {Count(times, "Mal", "Mal")} ab",
             FullyChargeACHstring = "Lade den Werfer voll auf",
             FullyCharge = times => $"Lade den Werfer {Count(times, "Mal", "Mal")} voll auf",
             GoldRushACH = "Löse einen Goldrausch aus",
@@ -449,8 +451,8 @@ static class German
             PrestigePegsHit = "Getroffene Prestige-Pegs:",
             TotalGoldSpent = "Ausgegebenes Gold:",
             TotalBallsShot = "Abgefeuerte Kugeln:",
-            TotalBallsDropped = "Fallengelassene Kugeln:",
-            TotalBoardsCleared = "Geräumte Bretter:",
+            TotalBallsDropped = "Fallen gelassene Kugeln:",
+            TotalBoardsCleared = "Abgeräumte Bretter:",
             TotalBallsPit = "Kugeln im Eimer:",
             TimesFullyCharge = "Volle Aufladungen:",
             GreenPegChance = "Chance auf grüne Pegs:",
@@ -480,17 +482,18 @@ static class German
             TotalGoldFromShooting = "Gold durchs Abfeuern: ",
         };
 
-    // The panel's lines are fixed as they stand.
+    // The panel's lines keep their first wording, purple pegs and all.
     static OfflineTexts Offline =>
         new()
         {
             WelcomeBack = "Willkommen zurück!",
             Ok = "OK",
             TimePassed = (days, hours, minutes, seconds) =>
-                $"Vergangene Zeit:<color=green> {days} Tage {hours} Stunden {minutes} Minuten " + $"{seconds} Sekunden",
+                $"Vergangene Zeit:<color=green> {Count(days, "Tag", "Tage")} {Count(hours, "Stunde", "Stunden")} "
+                + $"{Count(minutes, "Minute", "Minuten")} {Count(seconds, "Sekunde", "Sekunden")}",
             Gains = (gold, points) =>
-                $"hast du viele violette Pegs getroffen, was dir insgesamt <color=yellow>{gold}</color> Gold und "
-                + $"<color=orange>{points}</color> Prestigepunkte eingebracht hat!",
+                $"Du hast viele violette Pegs getroffen, was dir insgesamt <color=yellow>{gold}</color> Gold und "
+                + $"<color=orange>{points}</color> {OneOrMany(points, "Prestigepunkt", "Prestigepunkte")} eingebracht hat!",
         };
 
     static SettingsTexts Settings =>
@@ -536,8 +539,8 @@ static class German
         {
             TutString1 = "Ziele irgendwo auf das Brett, um Kugeln auf die Pegs zu feuern!",
             TutString2 =
-                "Du hast das Brett zum ersten Mal geräumt, und ein neues Brett erscheint! "
-                + "Dein Werfer lädt sich jedes Mal auf, wenn ein Brett geräumt wird. "
+                "Du hast das Brett zum ersten Mal abgeräumt, und ein neues Brett erscheint! "
+                + "Dein Werfer lädt sich jedes Mal auf, wenn ein Brett abgeräumt wird. "
                 + "Zeige auf den Werfer, um den Fortschritt zu sehen.",
             TutString3 =
                 "Du hast eine neue Kugel gekauft! "
@@ -550,7 +553,7 @@ static class German
             TutString6 =
                 "<size=22>Klicke auf die Kugeln, um ihr Upgrade-Fenster zu öffnen! "
                 + "Beim Aufleveln erhöht jedes 30. Level den Goldzuwachs der Kugel. "
-                + "Halte TAB gedrückt, um MAX Upgrades zu kaufen!",
+                + "Halte TAB gedrückt, um MAX-Upgrades zu kaufen!",
         };
 
     static VaultrisingTexts Vaultrising =>
@@ -562,7 +565,7 @@ static class German
                 + "und starte dann stärker in einem Level deiner Wahl neu.",
             ViewTree = "Zum Baum",
             Vaultrise = "Aufsteigen",
-            PageResets = "<color=red>Beginnt neu:</color> dein Gold, deine Kugeln und ihre Upgrades, das Brett",
+            PageResets = "<color=red>Zurückgesetzt:</color> dein Gold, deine Kugeln und ihre Upgrades, das Brett",
             PageKeeps = "<color=green>Bleibt:</color> Prestigepunkte, der Baum, Statistik, Herausforderungen, Erfolge",
             TreeTitle = "Prestige-Baum",
             OnlyViewing = "Nur ansehen: Upgrades kaufst du während eines Tresoraufstiegs",
@@ -579,7 +582,7 @@ static class German
             Bought = "<color=green>Gekauft",
             Buy = "Kaufen",
             ConfirmTitle = "Jetzt den Tresoraufstieg wagen?",
-            ResetsTitle = "Beginnt neu",
+            ResetsTitle = "Zurückgesetzt",
             Resets =
                 "Dein Gold\n"
                 + "Jede Kugel, ihre Upgrades, Auto-Drops und Extrakugeln\n"

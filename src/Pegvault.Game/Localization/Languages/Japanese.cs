@@ -145,8 +145,9 @@ static class Japanese
                 $"ゴールドペグに当てるたびにゴールド<color=yellow>{times}X</color>を獲得します。"
                 + $"アップグレードごとに<color=green>{step}X</color>アップ。",
             Equip = "装備する",
-            Equipped = "装備中",
+            Equipped = _ => "装備中",
             OneX = "1X",
+            Max = "MAX",
             LevelString = "レベル ",
             SecondAbbreviation = "秒",
             MaxString = "MAX",
@@ -217,16 +218,16 @@ static class Japanese
                 $"<color=green>{seconds}秒</color>より早くクリアすると、1秒短縮するごとに、解放済みで最もゴールドの"
                 + $"多いボールのゴールドの<color=yellow>+{percent}%</color>がクリアボーナスに加算されます。",
             GoldDoubleOrMoreChances = (chance, times) =>
-                $"ゴールドペグが<color=green>{chance}%</color>の確率で"
+                $"ゴールドペグから<color=green>{chance}%</color>の確率で"
                 + $"<color=yellow>{times}X</color>のゴールドを獲得",
             GoldBucketDoubleOrMoreChances = (chance, times) =>
-                $"<size=11>バケツが<color=green>{chance}%</color>の確率で"
+                $"<size=11>バケツから<color=green>{chance}%</color>の確率で"
                 + $"<color=yellow>{times}X</color>のゴールドを獲得",
             GoldRushString = chance =>
                 $"ゴールドペグに当てると<color=yellow>{chance}%</color>の確率で"
                 + "<color=yellow>ゴールドラッシュ</color>発生！",
             GoldRushString2 = (times, seconds) =>
-                $"ゴールドラッシュ中は<color=green>{seconds}秒</color>間、獲得するすべてのゴールドが"
+                $"ゴールドラッシュが起きると<color=green>{seconds}秒</color>間、獲得するすべてのゴールドが"
                 + $"<color=yellow>{times}X</color>になります",
             PrestigePegChanceString = chance => $"プレステージペグの出現率<color=green>+{chance}%</color>",
             PrestigePointsString = points => $"プレステージペグのプレステージポイントが<color=orange>+{points}</color>",
@@ -242,13 +243,13 @@ static class Japanese
             PrestigePointBucketAmount = chance =>
                 $"ボールがバケツに入ると<color=green>{chance}%</color>の確率でプレステージポイントを1獲得。",
             Prestige2XorMore = (chance, times) =>
-                $"プレステージペグが<color=green>{chance}%</color>の確率で"
+                $"プレステージペグから<color=green>{chance}%</color>の確率で"
                 + $"<color=orange>{times}X</color>のプレステージポイントを獲得",
             PrestigeRush = chance =>
                 $"プレステージペグに当てると<color=orange>{chance}%</color>の確率で"
                 + "<color=orange>プレステージラッシュ</color>発生！",
             PrestigeRush2 = (times, seconds) =>
-                $"プレステージラッシュ中は<color=green>{seconds}秒</color>間、獲得するすべての"
+                $"プレステージラッシュが起きると<color=green>{seconds}秒</color>間、獲得するすべての"
                 + $"プレステージポイントが<color=orange>{times}X</color>になります",
             FirstRedPegString = chance =>
                 $"レッドペグが出現するようになります。レッドペグの出現率は<color=green>{chance}%</color>です。",
@@ -440,7 +441,7 @@ static class Japanese
             TotalGoldFromShooting = "発射で得たゴールド合計: ",
         };
 
-    // The panel's lines are fixed as they stand.
+    // The panel's lines keep their first wording, purple pegs and all.
     static OfflineTexts Offline =>
         new()
         {
@@ -503,7 +504,7 @@ static class Japanese
                 "新しいボールを購入しました！"
                 + "ボールはボールアップグレード画面で装備できます。"
                 + "<color=green>1-9</color>の数字キーで即装備することもできます。",
-            TutString4 = "ボールが穴かバケツに入ると、ボールは戻ってきます。",
+            TutString4 = "ボールが穴かバケツに入ると、手元に戻ってきます。",
             TutString5 =
                 "ペグに当てよう！グリーンペグはボールを跳ね返します。ゴールドペグはゴールドをくれます。"
                 + "オレンジの「プレステージペグ」はプレステージポイントをくれます！",
@@ -550,7 +551,7 @@ static class Japanese
                 "<color=orange>プレステージポイント</color>\n"
                 + "プレステージツリーとその効果すべて\n"
                 + "統計、チャレンジ、実績",
-            NotYet = "まだしない",
+            NotYet = "今はしない",
             LevelChoiceTitle = "レベルを選択",
             StartLevel = "スタート",
             BackToTree = "ツリーに戻る",

@@ -144,8 +144,9 @@ static class Korean
                 $"황금 페그를 맞힐 때마다 골드 <color=yellow>{times}X</color>를 얻습니다. "
                 + $"업그레이드할 때마다 <color=green>{step}X</color>씩 늘어납니다.",
             Equip = "장착",
-            Equipped = "장착됨",
+            Equipped = _ => "장착됨",
             OneX = "1X",
+            Max = "MAX",
             LevelString = "레벨 ",
             SecondAbbreviation = "초",
             MaxString = "MAX",
@@ -436,14 +437,14 @@ static class Korean
             TotalGoldFromShooting = "발사로 얻은 골드 합계: ",
         };
 
-    // The panel's lines are fixed as they stand.
+    // The panel's lines keep their first wording, purple pegs and all.
     static OfflineTexts Offline =>
         new()
         {
             WelcomeBack = "다시 오신 것을 환영합니다!",
             Ok = "확인",
             TimePassed = (days, hours, minutes, seconds) =>
-                $"지난 시간::<color=green> {days} 일 {hours} 시간 {minutes} 분 {seconds} 초",
+                $"지난 시간:<color=green> {days} 일 {hours} 시간 {minutes} 분 {seconds} 초",
             Gains = (gold, points) =>
                 $"많은 보라 구슬을 명중하여 총<color=yellow>{gold}</color> 골드와 "
                 + $"<color=orange>{points}</color> 프레스티지 포인트를 얻었습니다!",
@@ -499,7 +500,7 @@ static class Korean
                 "새 공을 구매했습니다! "
                 + "공 업그레이드 창에서 각 공을 장착하거나, 숫자 키 <color=green>1-9</color>를 눌러 "
                 + "바로 장착할 수 있습니다.",
-            TutString4 = "공이 구덩이나 바구니에 들어가면 공이 돌아옵니다.",
+            TutString4 = "공이 구덩이나 바구니에 들어가면 다시 돌아옵니다.",
             TutString5 =
                 "페그를 맞히세요! 초록 페그는 공을 튕겨 냅니다. 황금 페그는 골드를 줍니다. "
                 + "주황색 \"프레스티지 페그\"는 프레스티지 포인트를 줍니다!",
@@ -546,7 +547,7 @@ static class Korean
                 "<color=orange>프레스티지 포인트</color>\n"
                 + "프레스티지 트리와 그 모든 효과\n"
                 + "통계, 도전 과제, 업적",
-            NotYet = "아직 안 함",
+            NotYet = "나중에",
             LevelChoiceTitle = "레벨을 선택하세요",
             StartLevel = "시작",
             BackToTree = "트리로 돌아가기",

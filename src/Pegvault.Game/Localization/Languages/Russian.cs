@@ -99,7 +99,7 @@ static class Russian
             GoldFromBucketsBUFF = times => $"<size=20>{times}X золота из корзин",
             PrestigePointsBUFF = times => $"<size=17>{times}X очков престижа с колышков престижа",
             ChancePrestigePointBucketBUFF = chance =>
-                $"<size=14>{chance}% шанс получить 1 очко престижа, когда шар попадает в корзину.",
+                $"<size=14>Шанс {chance}% получить 1 очко престижа, когда шар попадает в корзину.",
             GoldFromAllSourcesBUFF = times => $"<size=19>{times}X золота из всех источников",
             PrestigePointAllSourcesBuff = times => $"<size=17>{times}X очков престижа из всех источников",
         };
@@ -132,8 +132,8 @@ static class Russian
             LimeBallDesString = "*Лаймовые шары ведут себя как обычные!",
             GoldBallDesString = (chance2X, chance3X, chance5X) =>
                 "*Золотые шары могут приносить больше золота при ударе о золотые колышки!\n\n"
-                + $"*{chance2X}% шанс получить двойное золото.\n\n*{chance3X}% шанс получить тройное золото.\n\n"
-                + $"*{chance5X}% шанс получить 5X золота.",
+                + $"*Шанс {chance2X}% получить двойное золото.\n\n*Шанс {chance3X}% получить тройное золото.\n\n"
+                + $"*Шанс {chance5X}% получить 5X золота.",
             FootBallDesString = times => $"*Футбольные мячи приносят {times}X бонусного золота, попадая в корзину.",
             SharpnelBallDesString = (pegChance, otherChance, share) =>
                 $"*Шрапнельный шар с шансом {pegChance}% создаёт шрапнельный мини-шар при каждом ударе о "
@@ -171,8 +171,9 @@ static class Russian
                 $"Каждый удар по золотому колышку приносит <color=yellow>{times}X</color> золота. "
                 + $"Каждое улучшение добавляет <color=green>{step}X</color>.",
             Equip = "ЭКИПИРОВАТЬ",
-            Equipped = "ЭКИПИРОВАН",
+            Equipped = _ => "ЭКИПИРОВАН",
             OneX = "1X",
+            Max = "МАКС",
             LevelString = "Уровень ",
             SecondAbbreviation = "\u00A0с",
             MaxString = "МАКС",
@@ -279,7 +280,7 @@ static class Russian
             PrestigePointBucket =
                 "Теперь у вас есть небольшой шанс получить очки престижа, когда шар попадает в корзину.",
             PrestigePointBucketAmount = chance =>
-                $"<color=green>{chance}%</color> шанс получить 1 очко престижа, когда шар попадает в корзину.",
+                $"Шанс <color=green>{chance}%</color> получить 1 очко престижа, когда шар попадает в корзину.",
             Prestige2XorMore = (chance, times) =>
                 $"Колышки престижа с шансом <color=green>{chance}%</color> дают "
                 + $"<color=orange>{times}X</color> очков престижа",
@@ -305,7 +306,7 @@ static class Russian
                 + "<color=green>Бафф 1:</color> 2X золота с золотых колышков. \n"
                 + "<color=green>Бафф 2:</color> 2X золота из корзин. \n"
                 + "<color=green>Бафф 3:</color> 2X очков престижа. \n"
-                + $"<color=green>Бафф 4:</color> {chance}% шанс получить очки престижа, когда шар попадает в корзину.",
+                + $"<color=green>Бафф 4:</color> шанс {chance}% получить очки престижа, когда шар попадает в корзину.",
             RainbowPegChance = chance => $"Шанс появления радужных колышков <color=green>+{chance}%</color>",
             RainbowPegIncreaseBuffs = "Баффы теперь дают <color=green>3X</color> золота и очков престижа.",
             RainbowPegReceiveAllBuffs = "Удар по радужному колышку теперь даёт все <color=green>4</color> баффа.",
@@ -329,7 +330,7 @@ static class Russian
             PurplePegNextBall =
                 "<size=11>После удара по фиолетовому колышку следующий сброшенный или выпущенный шар уже усилен.",
             BallsShotGoldIncreaseString = percent =>
-                $"Выпущенные шары дают на <color=yellow>+{percent}%</color> больше золота",
+                $"Выпущенные шары приносят <color=yellow>+{percent}%</color> золота",
             StartWithGold = gold => $"После Взлёта хранилища вы начинаете с <color=yellow>{gold}</color> золота.",
             MorePrestigePointFromShooting = points =>
                 "Колышки престижа, сбитые выпущенными шарами, дают на <color=orange>"
@@ -398,9 +399,9 @@ static class Russian
             BasketballCHRewardstring = percent =>
                 $"Награда: баскетбольные мячи теперь дают <color=yellow>+{percent}%</color> золота за отскок",
             EggCHRewardstring = chance =>
-                $"Награда: у яичных шаров теперь <color=yellow>{chance}%</color> шанс удвоить золото",
+                $"Награда: у яичных шаров теперь шанс <color=yellow>{chance}%</color> удвоить золото",
             CookieCHRewardstring = chance =>
-                $"Награда: у шара-печенья теперь <color=green>{chance}%</color> шанс получить "
+                $"Награда: у шара-печенья теперь шанс <color=green>{chance}%</color> получить "
                 + "<color=orange>2X</color> очков престижа",
             GoldenBallCHRewardstring =
                 "Награда: повышает шансы золотых шаров на <color=yellow>2X, 3X и 5X</color> золота",
@@ -506,17 +507,18 @@ static class Russian
             TotalGoldFromShooting = "Золото за выстрелы: ",
         };
 
-    // The panel's lines are fixed as they stand.
+    // The panel's lines keep their first wording, purple pegs and all.
     static OfflineTexts Offline =>
         new()
         {
             WelcomeBack = "С возвращением!",
             Ok = "ОК",
             TimePassed = (days, hours, minutes, seconds) =>
-                $"Прошедшее время:<color=green> {days} дня {hours} часов {minutes} минуты {seconds} секунд",
+                $"Прошедшее время:<color=green> {Count(days, "день", "дня", "дней")} {Count(hours, "час", "часа", "часов")} "
+                + $"{Count(minutes, "минута", "минуты", "минут")} {Count(seconds, "секунда", "секунды", "секунд")}",
             Gains = (gold, points) =>
-                $"Вы попали в много фиолетовых колышков, что дало вам в сумме <color=yellow>{gold}</color> золота и "
-                + $"<color=orange>{points}</color> очков престижа!",
+                $"Вы попали во множество фиолетовых колышков, что дало вам в сумме <color=yellow>{gold}</color> золота и "
+                + $"<color=orange>{points}</color> {Plurals.Russian(points, "очко", "очка", "очков")} престижа!",
         };
 
     static SettingsTexts Settings =>
@@ -563,7 +565,7 @@ static class Russian
             TutString1 = "Цельтесь в любую точку поля, чтобы стрелять шарами по колышкам!",
             TutString2 =
                 "Вы впервые очистили поле, и сейчас появится новое! "
-                + "Ваша пушка заряжается каждый раз, когда поле очищено. "
+                + "Ваша пушка заряжается каждый раз, когда вы очищаете поле. "
                 + "Наведите курсор на пушку, чтобы увидеть прогресс.",
             TutString3 =
                 "Вы купили новый шар! "

@@ -33,9 +33,12 @@ static class Spanish
 
     static string Count(string number, string one, string many) => $"{number} {OneOrMany(number, one, many)}";
 
-    static BallNames Bola(string name) => new(name, name, $"{name} equipada");
+    /// <summary>A balón is masculine; every other kind is a bola.</summary>
+    static string Agreeing(BallKind kind, string masculine, string feminine) =>
+        kind is BallKind.Basket or BallKind.Football ? masculine : feminine;
 
-    static BallNames Balon(string name) => new(name, name, $"{name} equipado");
+    static BallNames Named(BallKind kind, string name) =>
+        new(name, name, $"{name} {Agreeing(kind, "equipado", "equipada")}");
 
     /// <summary>One prestige peg goes without its number.</summary>
     static string ForEachPrestigePeg(string pegs) =>
@@ -46,31 +49,34 @@ static class Spanish
         );
 
     static BallNames Names(BallKind kind) =>
-        kind switch
-        {
-            BallKind.Regular => Bola("Bola normal"),
-            BallKind.Red => Bola("Bola saltarina"),
-            BallKind.Rock => Bola("Bola de roca"),
-            BallKind.Bomb => Bola("Bola bomba"),
-            BallKind.Aqua => Bola("Bola acuática"),
-            BallKind.Mud => Bola("Bola de barro"),
-            BallKind.Basket => Balon("Balón de baloncesto"),
-            BallKind.Plum => Bola("Bola ciruela"),
-            BallKind.Sticky => Bola("Bola huevo"),
-            BallKind.Candy => Bola("Bola caramelo"),
-            BallKind.Cookie => Bola("Bola galleta"),
-            BallKind.Lime => Bola("Bola lima"),
-            BallKind.Golden => Bola("Bola dorada"),
-            BallKind.Football => Balon("Balón de fútbol"),
-            BallKind.Sharpnel => Bola("Bola de metralla"),
-            BallKind.Zonic => Bola("Bola anillo"),
-            BallKind.Apricot => Bola("Bola albaricoque"),
-            BallKind.Floxie => Bola("Bola Floxie"),
-            BallKind.Ghost => Bola("Bola fantasma"),
-            BallKind.Star => Bola("Bola estrella"),
-            BallKind.Rainbow => Bola("Bola arcoíris"),
-            BallKind.Glitchy => Bola("Bola glitch"),
-        };
+        Named(
+            kind,
+            kind switch
+            {
+                BallKind.Regular => "Bola normal",
+                BallKind.Red => "Bola saltarina",
+                BallKind.Rock => "Bola de roca",
+                BallKind.Bomb => "Bola bomba",
+                BallKind.Aqua => "Bola acuática",
+                BallKind.Mud => "Bola de barro",
+                BallKind.Basket => "Balón de baloncesto",
+                BallKind.Plum => "Bola ciruela",
+                BallKind.Sticky => "Bola huevo",
+                BallKind.Candy => "Bola caramelo",
+                BallKind.Cookie => "Bola galleta",
+                BallKind.Lime => "Bola lima",
+                BallKind.Golden => "Bola dorada",
+                BallKind.Football => "Balón de fútbol",
+                BallKind.Sharpnel => "Bola de metralla",
+                BallKind.Zonic => "Bola anillo",
+                BallKind.Apricot => "Bola albaricoque",
+                BallKind.Floxie => "Bola Floxie",
+                BallKind.Ghost => "Bola fantasma",
+                BallKind.Star => "Bola estrella",
+                BallKind.Rainbow => "Bola arcoíris",
+                BallKind.Glitchy => "Bola glitch",
+            }
+        );
 
     static BoardTexts Board =>
         new()
@@ -86,7 +92,7 @@ static class Spanish
             GoldFromBucketsBUFF = times => $"<size=20>{times}X de oro de los cubos",
             PrestigePointsBUFF = times => $"<size=17>{times}X puntos de prestigio de los pegs de prestigio",
             ChancePrestigePointBucketBUFF = chance =>
-                $"<size=15>{chance}% de probabilidad de 1 punto de prestigio cuando una bola entra en un cubo.",
+                $"<size=15>{chance}% de probabilidad de recibir 1 punto de prestigio cuando una bola entra en un cubo.",
             GoldFromAllSourcesBUFF = times => $"<size=19>{times}X de oro de todas las fuentes",
             PrestigePointAllSourcesBuff = times => $"<size=17>{times}X puntos de prestigio de todas las fuentes",
         };
@@ -160,8 +166,9 @@ static class Spanish
                 $"Cada golpe a un peg dorado gana <color=yellow>{times}X</color> de oro. "
                 + $"Cada mejora suma <color=green>{step}X</color>.",
             Equip = "EQUIPAR",
-            Equipped = "EQUIPADA",
+            Equipped = kind => Agreeing(kind, "EQUIPADO", "EQUIPADA"),
             OneX = "1X",
+            Max = "MÁX",
             LevelString = "Nivel ",
             SecondAbbreviation = "\u00A0s",
             MaxString = "MÁX",
@@ -171,7 +178,7 @@ static class Spanish
             MidBounce = "MEDIO",
             HighBounce = "ALTO",
             NoBounce = "NINGUNO",
-            AutoDropOff = "CAÍDA AUTO <color=red>(PAUSA)",
+            AutoDropOff = "CAÍDA AUTO <color=red>(EN PAUSA)",
             AutoDropOn = "CAÍDA AUTO <color=green>(ACTIVA)",
             BucketString = level => $"CUBO (NV{level})",
             GoldenPegString = level => $"PEGS DORADOS (NV{level})",
@@ -291,7 +298,7 @@ static class Spanish
                 + "<color=green>Potenciador 1:</color> 2X de oro de los pegs dorados. \n"
                 + "<color=green>Potenciador 2:</color> 2X de oro de los cubos. \n"
                 + "<color=green>Potenciador 3:</color> 2X puntos de prestigio. \n"
-                + $"<color=green>Potenciador 4:</color> {chance}% de probabilidad de puntos de prestigio cuando "
+                + $"<color=green>Potenciador 4:</color> {chance}% de probabilidad de recibir puntos de prestigio cuando "
                 + "una bola entra en un cubo.",
             RainbowPegChance = chance =>
                 $"Los pegs arcoíris tienen un <color=green>+{chance}%</color> de probabilidad de aparecer",
@@ -321,7 +328,7 @@ static class Spanish
             PurplePegNextBall =
                 "<size=11>Al golpear un peg morado, la siguiente bola que sueltes o dispares ya estará potenciada.",
             BallsShotGoldIncreaseString = percent =>
-                $"Las bolas disparadas dan un <color=yellow>+{percent}%</color> más de oro",
+                $"Las bolas disparadas dan un <color=yellow>+{percent}%</color> de oro",
             StartWithGold = gold => $"Empieza con <color=yellow>{gold}</color> de oro tras el Ascenso de la Cámara.",
             MorePrestigePointFromShooting = points =>
                 "Los pegs de prestigio golpeados por bolas disparadas dan <color=orange>"
@@ -492,18 +499,18 @@ static class Spanish
             TotalGoldFromShooting = "Oro de los disparos: ",
         };
 
-    // The panel's lines are fixed as they stand.
+    // The panel's lines keep their first wording, purple pegs and all.
     static OfflineTexts Offline =>
         new()
         {
             WelcomeBack = "¡Bienvenido de nuevo!",
             Ok = "OK",
             TimePassed = (days, hours, minutes, seconds) =>
-                $"Tiempo transcurrido:<color=green> {days} días {hours} horas {minutes} minutos "
-                + $"{seconds} segundos",
+                $"Tiempo transcurrido:<color=green> {Count(days, "día", "días")} {Count(hours, "hora", "horas")} "
+                + $"{Count(minutes, "minuto", "minutos")} {Count(seconds, "segundo", "segundos")}",
             Gains = (gold, points) =>
-                $"¡Golpeaste muchos pegs morados, dándote un total de <color=yellow>{gold}</color> de oro y "
-                + $"<color=orange>{points}</color> puntos de prestigio!",
+                $"¡Golpeaste muchos pegs morados, que te dieron un total de <color=yellow>{gold}</color> de oro y "
+                + $"<color=orange>{points}</color> {OneOrMany(points, "punto", "puntos")} de prestigio!",
         };
 
     static SettingsTexts Settings =>
@@ -563,7 +570,7 @@ static class Spanish
             TutString6 =
                 "<size=22>¡Haz clic en las bolas para abrir el panel de mejoras! "
                 + "Al subir de nivel una bola, cada 30 niveles aumenta el oro que gana por nivel. "
-                + "¡Mantén TAB para comprar el MÁX de mejoras!",
+                + "¡Mantén pulsado TAB para comprar mejoras al MÁX!",
         };
 
     static VaultrisingTexts Vaultrising =>
@@ -575,9 +582,9 @@ static class Spanish
                 + "y vuelve a empezar más fuerte en el nivel que elijas.",
             ViewTree = "Ver el árbol",
             Vaultrise = "Ascenso",
-            PageResets = "<color=red>Vuelve a empezar:</color> tu oro, tus bolas y sus mejoras, el tablero",
+            PageResets = "<color=red>Se reinician:</color> tu oro, tus bolas y sus mejoras, el tablero",
             PageKeeps =
-                "<color=green>Se mantiene:</color> puntos de prestigio, el árbol, estadísticas, desafíos, logros",
+                "<color=green>Se conservan:</color> puntos de prestigio, el árbol, estadísticas, desafíos, logros",
             TreeTitle = "Árbol de prestigio",
             OnlyViewing = "Solo mirando: las mejoras se compran durante un Ascenso de la Cámara",
             BuyingHint = "Haz clic en una mejora para comprarla",
@@ -593,13 +600,13 @@ static class Spanish
             Bought = "<color=green>Comprado",
             Buy = "Comprar",
             ConfirmTitle = "¿Iniciar el Ascenso ahora?",
-            ResetsTitle = "Vuelve a empezar",
+            ResetsTitle = "Se reinician",
             Resets =
                 "Tu oro\n"
                 + "Cada bola, sus mejoras, caídas automáticas y bolas extra\n"
                 + "Las mejoras del cubo y de los pegs dorados\n"
                 + "El tablero, la carga del lanzador, las fiebres y los potenciadores",
-            KeepsTitle = "Se mantiene",
+            KeepsTitle = "Se conservan",
             Keeps =
                 "<color=orange>Puntos de prestigio</color>\n"
                 + "El árbol de prestigio y todo lo que da\n"

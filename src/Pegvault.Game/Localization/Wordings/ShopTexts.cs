@@ -1,3 +1,5 @@
+using Pegvault.Game.State;
+
 namespace Pegvault.Game.Localization;
 
 /// <summary>The ball list, the upgrade panel and the two board upgrades.</summary>
@@ -32,6 +34,11 @@ public sealed record ShopTexts
 
     // The captions of the column's own buttons.
     public required string Equip { get; init; }
-    public required string Equipped { get; init; }
+
+    /// <summary>Marks the open panel's kind as the one equipped; where the word agrees, it agrees with the kind's name.</summary>
+    public required Func<BallKind, string> Equipped { get; init; }
     public required string OneX { get; init; }
+
+    /// <summary>The buy mode that buys as many as the gold allows: a word of its own, which the at-limit price need not share.</summary>
+    public required string Max { get; init; }
 }

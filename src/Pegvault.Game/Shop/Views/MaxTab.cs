@@ -44,7 +44,7 @@ public sealed class MaxTab : Control
         );
         OneX = Drawer.AddButton(Skin.Dark, new(0, 38), new(140, 60), () => strings.Shop.OneX);
         OneX.Clicked += rules.BuyMode.X1Upgrade;
-        Max = Drawer.AddButton(Skin.Dark, new(0, -38), new(140, 60), () => strings.Shop.MaxString);
+        Max = Drawer.AddButton(Skin.Dark, new(0, -38), new(140, 60), () => strings.Shop.Max);
         Max.Clicked += rules.BuyMode.MaxUpgrade;
         foreach (
             var (button, isSelected) in new[]

@@ -18,6 +18,9 @@ public sealed class UpgradePanelView : Node
     const float TextX = -200;
     const float IconX = -238;
     const float PriceX = 178;
+
+    // As wide as the interval's line above it, so that "paused" keeps a readable size in every language.
+    const float ToggleWidth = 280;
     const float MoveSeconds = 0.15f;
     static readonly Vector2 PriceSize = new(168, 60);
 
@@ -133,12 +136,12 @@ public sealed class UpgradePanelView : Node
                 () => Ball is { } b ? (b.Kind, b.AutoDropTime, b.IsAutoPurchased) : default,
                 _ => Ball is { } b ? strings.IntervalLine(b, AutoDroppers.Cut(b.AutoDropTime)) : ""
             );
-        var toggle = row.AddButton(Skin.Dark, new(TextX + 118, -20), new(236, 34));
+        var toggle = row.AddButton(Skin.Dark, new(TextX + ToggleWidth / 2, -20), new(ToggleWidth, 34));
         toggle
-            .AddImage("ui/toggle-on", new(-92, 0), new(44, 26))
+            .AddImage("ui/toggle-on", new(26 - ToggleWidth / 2, 0), new(44, 26))
             .SpriteBy(() => Ball?.IsAutoTurnedOff == true ? "ui/toggle-off" : "ui/toggle-on");
         toggle
-            .AddLabel(new(22, 1), 180, 18)
+            .AddLabel(new(22, 1), ToggleWidth - 56, 18)
             .Says(() => Ball?.IsAutoTurnedOff == true ? strings.Shop.AutoDropOff : strings.Shop.AutoDropOn);
         toggle.Clicked += rules.Droppers.ToggleAutoDrop;
         AutoToggle = toggle;
@@ -200,7 +203,8 @@ public sealed class UpgradePanelView : Node
             .ShowWhen(IsEquipped)
             .PlayOnShow(Motions.Bump);
         mark.AddIcon("icons/check", new(-90, 0), 34, Theme.Reached(true));
-        mark.AddLabel(new(20, 0), 180, 26, Theme.Reached(true)).Says(() => strings.Shop.Equipped);
+        mark.AddLabel(new(20, 0), 180, 26, Theme.Reached(true))
+            .Says(() => flags.CurrentBallFrame is { } kind ? strings.Shop.Equipped(kind) : "");
     }
 
     // The pin and the close button stand in the top corners, and the title's ribbon between them.

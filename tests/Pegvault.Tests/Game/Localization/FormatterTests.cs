@@ -66,8 +66,9 @@ public class FormatterTests
 
 public class OfflinePanelWordingTests
 {
-    // These two lines are the panel's own, in every language, and are not reworded with the rest. German and Spanish
-    // lose the small size that they once opened with: the label shrinks a long line as far as it needs to fit.
+    // These two lines are the panel's own, in every language, and keep their first words, purple pegs and all: only
+    // their spelling and grammar are mended. German and Spanish lose the small size that they once opened with: the
+    // label shrinks a long line as far as it needs to fit.
     [Theory]
     [InlineData(
         Language.Japanese,
@@ -77,22 +78,22 @@ public class OfflinePanelWordingTests
     [InlineData(
         Language.German,
         "Vergangene Zeit:<color=green> {0} Tage {1} Stunden {2} Minuten {3} Sekunden",
-        "hast du viele violette Pegs getroffen, was dir insgesamt <color=yellow>{0}</color> Gold und <color=orange>{1}</color> Prestigepunkte eingebracht hat!"
+        "Du hast viele violette Pegs getroffen, was dir insgesamt <color=yellow>{0}</color> Gold und <color=orange>{1}</color> Prestigepunkte eingebracht hat!"
     )]
     [InlineData(
         Language.Russian,
-        "Прошедшее время:<color=green> {0} дня {1} часов {2} минуты {3} секунд",
-        "Вы попали в много фиолетовых колышков, что дало вам в сумме <color=yellow>{0}</color> золота и <color=orange>{1}</color> очков престижа!"
+        "Прошедшее время:<color=green> {0} дней {1} часов {2} минут {3} секунд",
+        "Вы попали во множество фиолетовых колышков, что дало вам в сумме <color=yellow>{0}</color> золота и <color=orange>{1}</color> очков престижа!"
     )]
     [InlineData(
         Language.French,
         "Temps écoulé :<color=green> {0} jours {1} heures {2} minutes {3} secondes",
-        "YVous avez touché beaucoup de pions violets, vous donnant un total de <color=yellow>{0}</color> d'or et <color=orange>{1}</color> points prestiges !"
+        "Vous avez touché beaucoup de pions violets, vous donnant un total de <color=yellow>{0}</color> d'or et <color=orange>{1}</color> points de prestige !"
     )]
     [InlineData(
         Language.Spanish,
         "Tiempo transcurrido:<color=green> {0} días {1} horas {2} minutos {3} segundos",
-        "¡Golpeaste muchos pegs morados, dándote un total de <color=yellow>{0}</color> de oro y <color=orange>{1}</color> puntos de prestigio!"
+        "¡Golpeaste muchos pegs morados, que te dieron un total de <color=yellow>{0}</color> de oro y <color=orange>{1}</color> puntos de prestigio!"
     )]
     [InlineData(
         Language.Chinese,
@@ -101,7 +102,7 @@ public class OfflinePanelWordingTests
     )]
     [InlineData(
         Language.Korean,
-        "지난 시간::<color=green> {0} 일 {1} 시간 {2} 분 {3} 초",
+        "지난 시간:<color=green> {0} 일 {1} 시간 {2} 분 {3} 초",
         "많은 보라 구슬을 명중하여 총<color=yellow>{0}</color> 골드와 <color=orange>{1}</color> 프레스티지 포인트를 얻었습니다!"
     )]
     public void The_offline_panel_keeps_its_own_lines(Language language, string timePassed, string gains)

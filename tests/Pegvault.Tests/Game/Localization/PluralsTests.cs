@@ -58,6 +58,30 @@ public class PluralsTests
         );
     }
 
+    [Theory]
+    [InlineData(Language.Russian, "Прошедшее время: 1 день 3 часа 11 минут 22 секунды", " 1 очко престижа!")]
+    [InlineData(Language.French, "Temps écoulé : 1 jour 3 heures 11 minutes 22 secondes", " 1 point de prestige !")]
+    [InlineData(
+        Language.German,
+        "Vergangene Zeit: 1 Tag 3 Stunden 11 Minuten 22 Sekunden",
+        " 1 Prestigepunkt eingebracht hat!"
+    )]
+    [InlineData(
+        Language.Spanish,
+        "Tiempo transcurrido: 1 día 3 horas 11 minutos 22 segundos",
+        " 1 punto de prestigio!"
+    )]
+    public void The_time_away_and_its_prestige_points_take_the_form_of_their_numbers(
+        Language language,
+        string timePassed,
+        string gainsEnd
+    )
+    {
+        var offline = language.Texts.Offline;
+        Assert.Equal(timePassed, RichText.WithoutTags(offline.TimePassed("1", "3", "11", "22")));
+        Assert.EndsWith(gainsEnd, RichText.WithoutTags(offline.Gains("5m", "1")));
+    }
+
     // PU13 asks for 4 prestige pegs a point, PU15 for 1, and PU16 gives 2 points for 1.
     [Theory]
     [InlineData(Language.German, "PU13", "Du erhältst 1 zusätzlichen Prestigepunkt für je 4 getroffene Prestige-Pegs.")]

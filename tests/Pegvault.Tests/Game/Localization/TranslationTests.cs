@@ -1,5 +1,6 @@
 using Pegvault.Desktop.Rendering;
 using Pegvault.Game.Localization;
+using Pegvault.Game.State;
 using Pegvault.Platform.Storage;
 using Pegvault.Platform.Text;
 
@@ -50,6 +51,34 @@ public class TranslationTests
     {
         var art = new ArtLibrary(ContentFolder.Shipped);
         Assert.All(Enum.GetValues<Language>(), language => Assert.Contains(language.Flag, art.Names));
+    }
+
+    [Theory]
+    // The head noun of a kind's name, and the forms of "equipped" that agree with it.
+    [InlineData(Language.French, "Bille ", "ÉQUIPÉE", "Ballon ", "ÉQUIPÉ")]
+    [InlineData(Language.Spanish, "Bola ", "EQUIPADA", "Balón ", "EQUIPADO")]
+    public void Equipped_agrees_with_every_kinds_name(
+        Language language,
+        string feminineNoun,
+        string feminine,
+        string masculineNoun,
+        string masculine
+    )
+    {
+        var texts = language.Texts;
+        Assert.All(
+            BallKinds.All,
+            kind =>
+            {
+                var names = texts.Balls.Names(kind);
+                var agreeing =
+                    names.Name.StartsWith(feminineNoun, StringComparison.Ordinal) ? feminine
+                    : names.Name.StartsWith(masculineNoun, StringComparison.Ordinal) ? masculine
+                    : throw new InvalidOperationException($"{names.Name} has neither noun.");
+                Assert.Equal(agreeing, texts.Shop.Equipped(kind));
+                Assert.Equal($"{names.Name} {agreeing.ToLowerInvariant()}", names.Equipped);
+            }
+        );
     }
 
     [Fact]

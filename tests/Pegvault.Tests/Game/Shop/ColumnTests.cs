@@ -1,3 +1,4 @@
+using Pegvault.Game.Localization;
 using Pegvault.Game.Look;
 using Pegvault.Game.Shop;
 using Pegvault.Game.Shop.Views;
@@ -5,6 +6,7 @@ using Pegvault.Game.State;
 using Pegvault.Game.State.Saving;
 using Pegvault.Platform;
 using Pegvault.Platform.Audio;
+using Pegvault.Platform.Controls;
 using Pegvault.Platform.Drawing;
 using Pegvault.Platform.Input;
 using Pegvault.Platform.Scenes;
@@ -225,6 +227,37 @@ public class ColumnTests
         Assert.Equal(BallKind.Rock, game.State.Balls.Equipped);
         Assert.False(column.Panel.EquipButton.IsVisible);
         Assert.Contains("EQUIPPED", game.VisibleTexts);
+    }
+
+    [Theory]
+    [InlineData(Language.French, BallKind.Basket, "ÉQUIPÉ")]
+    [InlineData(Language.French, BallKind.Rock, "ÉQUIPÉE")]
+    [InlineData(Language.Spanish, BallKind.Basket, "EQUIPADO")]
+    [InlineData(Language.Spanish, BallKind.Rock, "EQUIPADA")]
+    public void The_panels_equipped_mark_agrees_with_the_open_kind(Language language, BallKind kind, string mark)
+    {
+        var (game, column, _) = Start(save => Own(save, kind));
+        game.Scene.Core.Strings.ChooseLanguage(language);
+        game.Click(column.Tile(kind));
+        game.Click(column.Panel.EquipButton);
+        Assert.Contains(mark, game.VisibleTexts);
+    }
+
+    [Fact]
+    public void In_Chinese_the_max_mode_says_MAX_and_a_purchase_at_its_limit_says_full()
+    {
+        var (game, column, _) = Start(save =>
+        {
+            save.Balls[BallKind.Regular].IsAutoPurchased = true;
+            save.Balls[BallKind.Regular].AutoDropTime = BallKinds.MinAutoDrop;
+        });
+        game.Scene.Core.Strings.ChooseLanguage(Language.Chinese);
+        game.Click(column.Tile(BallKind.Regular));
+        game.Tick();
+        Assert.Equal(["1X", "MAX"], [.. new[] { column.MaxTab.OneX, column.MaxTab.Max }.Select(Caption)]);
+        Assert.Contains("已满", game.VisibleTexts);
+
+        static string Caption(Button button) => button.Children.OfType<Label>().Single().Text;
     }
 
     [Fact]
