@@ -21,8 +21,9 @@ public static class PriceStep
             : 1 - fraction + value;
     }
 
-    /// <summary>The price after one step.</summary>
-    public static double Next(double price, double factor) => RoundToNearestWhole(price * factor);
+    /// <summary>The price after one step. It stops at the largest number, where growing on would make it not one.</summary>
+    public static double Next(double price, double factor) =>
+        RoundToNearestWhole(Math.Clamp(price * factor, -double.MaxValue, double.MaxValue));
 
     /// <summary>
     /// The steps that the gold pays for one after another, each at the price that it will be charged, and no more

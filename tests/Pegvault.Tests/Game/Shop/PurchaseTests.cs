@@ -239,6 +239,23 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void Gold_that_is_not_a_number_buys_nothing_and_a_price_at_the_top_stays_a_number()
+    {
+        var rig = new ShopRig(state => state.Balls.Points = double.NaN).Open(BallKind.Regular);
+        var untouched = new ShopRig().Open(BallKind.Regular);
+        for (var purchase = 0; purchase < 5; purchase++)
+            Assert.False(Buy(rig, purchase));
+        Assert.False(rig.Shop.NewBalls.PurchaseNewBall(BallKind.Red));
+        Assert.True(Same(rig.Balls, untouched.Balls));
+        Assert.False(rig.Balls[BallKind.Red].Purchased);
+
+        (rig.Points, rig.Balls[BallKind.Regular].UpgradePrice) = (double.MaxValue, 1.7e308);
+        Assert.True(rig.Shop.Levels.UpgradeBall());
+        Assert.Equal(double.MaxValue, rig.Balls[BallKind.Regular].UpgradePrice);
+        Assert.False(rig.Shop.Levels.UpgradeBall());
+    }
+
+    [Fact]
     public void Opening_a_panel_feeds_the_level_challenges_without_buying()
     {
         var rig = new ShopRig(state =>
