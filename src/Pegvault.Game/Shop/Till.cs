@@ -36,10 +36,10 @@ public sealed class Till(BallUpgrades shop, AllStats stats, ShopFlags flags, Aud
     }
 
     /// <summary>
-    /// Whether the gold covers the price. Gold or a price that is not a number never does, nor does a price past every
-    /// number.
+    /// Whether the gold covers the price. Gold or a price that is not a number, or past every number, never does: neither
+    /// could pay, and gold past every number would buy without end.
     /// </summary>
-    public bool CanPay(double price) => double.IsFinite(price) && shop.Points >= price;
+    public bool CanPay(double price) => double.IsFinite(shop.Points) && double.IsFinite(price) && shop.Points >= price;
 
     /// <summary>Pays a fixed price once, as an unlock does.</summary>
     public void Pay(double price)
