@@ -32,13 +32,21 @@ static class DamagedSaves
 
     // Past the first write, the verifying tick and the second write of the save.
     const double PlaySeconds = 26;
+
+    // No tick takes a second even on a loaded machine, and no start of the game a minute.
     static readonly TimeSpan Hang = TimeSpan.FromSeconds(60);
 
     public static int Run(int cases, int seed, int? only)
     {
         var bases = Bases.Value;
         var census = new Census();
-        var failures = CaseRunner.Run("saves", cases, only, Hang, number => Case(bases, seed, number, census));
+        var failures = CaseRunner.Run(
+            "saves",
+            cases,
+            only,
+            Hang,
+            (number, clock) => Case(bases, seed, number, census, clock)
+        );
         census.Print("saves");
         return failures;
     }
@@ -71,7 +79,7 @@ static class DamagedSaves
         return [(first.Files.Read(Save), first.Files.Read(Preferences)), (LateGame.Save, late)];
     });
 
-    static string? Case((byte[] Save, byte[] Preferences)[] bases, int seed, int number, Census census)
+    static string? Case((byte[] Save, byte[] Preferences)[] bases, int seed, int number, Census census, CaseClock clock)
     {
         var random = new Random(seed * 100_003 + number);
         var damage = new Damage(random);
@@ -118,7 +126,7 @@ static class DamagedSaves
 
         var given = Snapshot(files);
         var log = new MemoryLog();
-        return Check(files, given, random, log, census, huge) is { } fault
+        return Check(files, given, random, log, census, clock, huge) is { } fault
             ? $"{fault}\n{string.Join("\n", what)}\nlog:\n{string.Join("\n", log.Lines.Select(line => $"[{line.Level}] {line.Message}"))}"
             : null;
     }
@@ -147,6 +155,7 @@ static class DamagedSaves
         Random random,
         MemoryLog log,
         Census census,
+        CaseClock clock,
         bool watchNumbers
     )
     {
@@ -179,6 +188,7 @@ static class DamagedSaves
                 Culture = CultureInfo.GetCultureInfo(Cultures[random.Next(Cultures.Length)]),
             }
         );
+        clock.Watch(() => game.Stage.Scheduler.Ticks);
         if (saveReadable != true && backupReadable == true && !GoesOnFrom(game, given[Backup]))
             return "The game does not go on from its sound backup";
         if (watchNumbers)
