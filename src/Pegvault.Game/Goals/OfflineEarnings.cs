@@ -60,12 +60,15 @@ public sealed record OfflineEarnings(TimeSpan Away, double Gold, float PrestigeP
 
     static double GoldOf(int minutes, BallUpgrades shop, PrestigeState prestige)
     {
+        // The rate alone can overflow on a huge gold per ball, and no time away would then make it not a number.
+        if (minutes == 0)
+            return 0;
         var (interval, gold) = ReferenceKind(shop);
         var total = gold * (prestige.PrestigeGoldIncrease + 1f) / interval * minutes * GoldRate;
         foreach (var (node, factor) in GoldFactors)
             if (prestige.Has(node))
                 total *= factor;
-        return total;
+        return Math.Clamp(total, -double.MaxValue, double.MaxValue);
     }
 
     /// <summary>

@@ -9,6 +9,11 @@ public static class SetHighNumbers
 {
     const string UpToThreeDecimals = "0.###";
 
+    // Past the last name the number before it grows on, to a million of them; past that it is written with an exponent,
+    // so that no amount runs to hundreds of digits: the largest there is gives "1.798e236tv".
+    const double LongestWholeMantissa = 1e6;
+    const string WithExponent = "0.###e0";
+
     /// <summary>
     /// Room for the longest short form there is: the most negative double, which is written whole, has 310 characters.
     /// </summary>
@@ -83,9 +88,10 @@ public static class SetHighNumbers
             reached++;
 
         var name = nameOf(Scales[reached]);
+        var mantissa = gold / Scales[reached].Size;
+        var pattern = mantissa < LongestWholeMantissa ? UpToThreeDecimals : WithExponent;
         if (
-            !(gold / Scales[reached].Size).TryFormat(destination, out var length, UpToThreeDecimals, culture)
-            || !name.TryCopyTo(destination[length..])
+            !mantissa.TryFormat(destination, out var length, pattern, culture) || !name.TryCopyTo(destination[length..])
         )
         {
             charsWritten = 0;

@@ -78,6 +78,7 @@ public sealed class GameScene
         General = new(
             Settings.Page(SettingsTab.General),
             Settings.Screen.Content,
+            Core.Layers.Banners,
             GeneralParts(),
             Core.Strings,
             host.Phone

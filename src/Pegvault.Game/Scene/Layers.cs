@@ -28,6 +28,7 @@ public sealed class Layers
         Tooltips = root.AddGroup();
         Transition = root.AddGroup();
         Offline = root.AddGroup();
+        Banners = root.AddGroup();
     }
 
     /// <summary>The main screen: the layers from the backdrop to the tutorial's bubble, or on a phone the counters.</summary>
@@ -47,4 +48,7 @@ public sealed class Layers
     public Node Tooltips { get; }
     public Node Transition { get; }
     public Node Offline { get; }
+
+    /// <summary>What the game tells over everything, wherever the player is: the save banner.</summary>
+    public Node Banners { get; }
 }

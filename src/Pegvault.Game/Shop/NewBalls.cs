@@ -38,7 +38,7 @@ public sealed class NewBalls(
     {
         var ball = shop[kind];
         // Only the next kind is ever offered; a second unlock of one kind would charge twice.
-        if (!IsOnOffer(kind) || shop.Points < ball.Price)
+        if (!IsOnOffer(kind) || !till.CanPay(ball.Price))
             return till.CantAfford();
         audio.Play(SoundNames.PurchaseBall);
         if (kind == BallKind.Red)

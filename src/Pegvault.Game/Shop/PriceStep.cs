@@ -21,16 +21,18 @@ public static class PriceStep
             : 1 - fraction + value;
     }
 
-    /// <summary>The price after one step.</summary>
-    public static double Next(double price, double factor) => RoundToNearestWhole(price * factor);
+    /// <summary>The price after one step. It stops at the largest number, where growing on would make it not one.</summary>
+    public static double Next(double price, double factor) =>
+        RoundToNearestWhole(Math.Clamp(price * factor, -double.MaxValue, double.MaxValue));
 
     /// <summary>
     /// The steps that the gold pays for one after another, each at the price that it will be charged, and no more
-    /// than <paramref name="cap"/>. A price of 0 or below, which only a damaged save holds, buys none.
+    /// than <paramref name="cap"/>. A price of 0 or below, which only a damaged save holds, buys none, and so does gold
+    /// past every number, which no price would ever use up.
     /// </summary>
     public static Offer Max(double gold, double price, double factor, int cap)
     {
-        if (price <= 0)
+        if (price <= 0 || !double.IsFinite(gold))
             return default;
         var (count, total) = (0, 0.0);
         // The same subtractions as the purchase makes, so that the count never differs from it by a rounding.

@@ -20,7 +20,7 @@ public sealed class Till(BallUpgrades shop, AllStats stats, ShopFlags flags, Aud
     /// <param name="step">The effect of one step, after it has been paid and before the price grows.</param>
     public bool Buy(Priced item, bool allowed, Action step)
     {
-        if (!allowed || shop.Points < item.Price())
+        if (!allowed || !CanPay(item.Price()))
             return CantAfford();
         audio.PurchaseSound();
         var count = flags.IsMax ? item.MaxOffer(shop.Points).Count : 1;
@@ -34,6 +34,12 @@ public sealed class Till(BallUpgrades shop, AllStats stats, ShopFlags flags, Aud
         }
         return true;
     }
+
+    /// <summary>
+    /// Whether the gold covers the price. Gold or a price that is not a number, or past every number, never does: neither
+    /// could pay, and gold past every number would buy without end.
+    /// </summary>
+    public bool CanPay(double price) => double.IsFinite(shop.Points) && double.IsFinite(price) && shop.Points >= price;
 
     /// <summary>Pays a fixed price once, as an unlock does.</summary>
     public void Pay(double price)

@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Pegvault.Game.State;
 using Pegvault.Game.State.Saving;
 using Pegvault.Platform.Storage;
@@ -20,17 +22,31 @@ static class DamagedSaves
     const string Preferences = Pegvault.Platform.Storage.Preferences.FileName;
     const int Events = 60;
     const double SaveMissing = 0.2;
+
+    // A sound save in which the last kind that drops by itself is worth nearly the largest number: nothing in play, in
+    // the earnings of the time away or in a purchase may run past it into infinity or what is not a number.
+    const double NearlyLargestGold = 0.08;
+    const string Stamp = "OfflineProgression";
+    static readonly string[] Stamps = ["2030-01-01T12:00:00+00:00", "2030-01-01T11:00:00+00:00"];
     static readonly string[] Cultures = ["en-US", "de-DE", "fr-FR", "ru-RU", "ja-JP"];
 
     // Past the first write, the verifying tick and the second write of the save.
     const double PlaySeconds = 26;
+
+    // No tick takes a second even on a loaded machine, and no start of the game a minute.
     static readonly TimeSpan Hang = TimeSpan.FromSeconds(60);
 
     public static int Run(int cases, int seed, int? only)
     {
         var bases = Bases.Value;
         var census = new Census();
-        var failures = CaseRunner.Run("saves", cases, only, Hang, number => Case(bases, seed, number, census));
+        var failures = CaseRunner.Run(
+            "saves",
+            cases,
+            only,
+            Hang,
+            (number, clock) => Case(bases, seed, number, census, clock)
+        );
         census.Print("saves");
         return failures;
     }
@@ -63,7 +79,7 @@ static class DamagedSaves
         return [(first.Files.Read(Save), first.Files.Read(Preferences)), (LateGame.Save, late)];
     });
 
-    static string? Case((byte[] Save, byte[] Preferences)[] bases, int seed, int number, Census census)
+    static string? Case((byte[] Save, byte[] Preferences)[] bases, int seed, int number, Census census, CaseClock clock)
     {
         var random = new Random(seed * 100_003 + number);
         var damage = new Damage(random);
@@ -71,9 +87,19 @@ static class DamagedSaves
         var files = new MemoryFileStore();
         var what = new List<string>();
 
+        var huge = random.NextDouble() < NearlyLargestGold;
+        if (huge)
+        {
+            (save, preferences) = (
+                NearlyLargest(save, random),
+                Stamped(preferences, Stamps[random.Next(Stamps.Length)])
+            );
+            what.Add("save: a kind worth nearly the largest number");
+        }
+
         // A save is damaged, sound, or gone with its backup left beside it.
-        var saveMissing = random.NextDouble() < SaveMissing;
-        var saveDamaged = !saveMissing && random.NextDouble() < 0.8;
+        var saveMissing = !huge && random.NextDouble() < SaveMissing;
+        var saveDamaged = !huge && !saveMissing && random.NextDouble() < 0.8;
         if (saveMissing)
             what.Add("save: missing");
         else
@@ -87,12 +113,12 @@ static class DamagedSaves
                 Put(files, Backup, save, true, "backup", damage, what);
                 break;
         }
-        if (random.NextDouble() < 0.9)
+        if (huge || random.NextDouble() < 0.9)
             Put(
                 files,
                 Preferences,
                 preferences,
-                !saveDamaged || random.NextDouble() < 0.5,
+                !huge && (!saveDamaged || random.NextDouble() < 0.5),
                 "preferences",
                 damage,
                 what
@@ -100,7 +126,7 @@ static class DamagedSaves
 
         var given = Snapshot(files);
         var log = new MemoryLog();
-        return Check(files, given, random, log, census) is { } fault
+        return Check(files, given, random, log, census, clock, huge) is { } fault
             ? $"{fault}\n{string.Join("\n", what)}\nlog:\n{string.Join("\n", log.Lines.Select(line => $"[{line.Level}] {line.Message}"))}"
             : null;
     }
@@ -128,7 +154,9 @@ static class DamagedSaves
         Dictionary<string, byte[]> given,
         Random random,
         MemoryLog log,
-        Census census
+        Census census,
+        CaseClock clock,
+        bool watchNumbers
     )
     {
         var saveReadable = Readable(given, Save, out var readFault);
@@ -160,15 +188,24 @@ static class DamagedSaves
                 Culture = CultureInfo.GetCultureInfo(Cultures[random.Next(Cultures.Length)]),
             }
         );
+        clock.Watch(() => game.Stage.Scheduler.Ticks);
         if (saveReadable != true && backupReadable == true && !GoesOnFrom(game, given[Backup]))
             return "The game does not go on from its sound backup";
+        if (watchNumbers)
+            census.Count("a kind worth nearly the largest number");
         var hands = new Hands(random);
         for (var i = 0; i < Events && game.Stage.Scheduler.Now < PlaySeconds; i++)
+        {
+            if (watchNumbers && NotANumberShown(game) is { } shown)
+                return $"A text shows what is not a number: {shown}";
             hands.Act(game);
+        }
         if (game.Stage.Scheduler.Now < PlaySeconds)
             game.Wait(PlaySeconds - game.Stage.Scheduler.Now);
         if (game.State.Balls.Points is var gold && (!double.IsFinite(gold) || gold < 0))
             return $"The gold is {gold}";
+        if (NotANumberPrice(game.State.Balls) is { } price)
+            return $"A price is {price}";
         if (game.State.Screens.IsPrestiged)
         {
             // Out of a Vaultrising that the random clicks began, as a player would end it.
@@ -216,6 +253,43 @@ static class DamagedSaves
             ? $"The files that the game wrote do not load cleanly: {message.Split('\n')[0]}"
             : null;
     }
+
+    static byte[] NearlyLargest(byte[] save, Random random)
+    {
+        var data = SaveFormat.Read(save);
+        var kind = data.Balls.All.Last(ball => ball.Purchased);
+        (kind.Gold, kind.IsAutoPurchased, kind.AutoDropTime) = (
+            double.MaxValue * (0.9 + random.NextDouble() / 10),
+            true,
+            0.2f
+        );
+        return SaveFormat.Write(data);
+    }
+
+    static byte[] Stamped(byte[] preferences, string stamp)
+    {
+        var file = JsonNode.Parse(preferences)!.AsObject();
+        file[Stamp] = stamp;
+        return Encoding.UTF8.GetBytes(file.ToJsonString(new() { WriteIndented = true }));
+    }
+
+    static string? NotANumberShown(TestGame game)
+    {
+        var numbers = game.Host.Culture.NumberFormat;
+        string[] symbols = [numbers.NaNSymbol, numbers.PositiveInfinitySymbol, numbers.NegativeInfinitySymbol];
+        return game.VisibleTexts.FirstOrDefault(text =>
+            symbols.Any(symbol => text.Contains(symbol, StringComparison.Ordinal))
+        );
+    }
+
+    static string? NotANumberPrice(BallUpgrades shop) =>
+        shop
+            .All.SelectMany(ball => new[] { ball.Price, ball.UpgradePrice, ball.AutoPrice, ball.Pluss1Price })
+            .Append(shop.Bucket.Price)
+            .Append(shop.GoldenPegs.Price)
+            .Where(price => !double.IsFinite(price))
+            .Select(price => price.ToString(CultureInfo.InvariantCulture))
+            .FirstOrDefault();
 
     /// <summary>Whether the game can run on the file, or null when there is none.</summary>
     static bool? Readable(Dictionary<string, byte[]> files, string name, out string? fault)

@@ -24,23 +24,34 @@ public static class RandomHands
     public static int Run(int events, int seed, int? only, bool trace)
     {
         var census = new Census();
+        // Made before the cases start, since its own game is not one that a case's clock follows.
+        _ = LateGame.Save;
         var failures = CaseRunner.Run(
             "input",
             (events + EventsPerSitting - 1) / EventsPerSitting,
             only,
             Hang,
-            sitting => Sitting(seed, sitting, Math.Min(EventsPerSitting, events), census, trace)
+            (sitting, clock) => Sitting(seed, sitting, Math.Min(EventsPerSitting, events), census, trace, clock)
         );
         census.Print("input");
         return failures;
     }
 
     /// <summary>Sittings take turns: desktop and phone, each from a new and from a late save.</summary>
-    public static string? Sitting(int seed, int number, int events, Census census, bool trace = false)
+    /// <param name="clock">Follows the ticks of the sitting's game, which starts anew at each restart.</param>
+    public static string? Sitting(
+        int seed,
+        int number,
+        int events,
+        Census census,
+        bool trace = false,
+        CaseClock? clock = null
+    )
     {
         var (phone, late) = (number % 2 == 1, number / 2 % 2 == 1);
         var hands = new Hands(new(seed * 100_003 + number));
         var game = Start(phone, late);
+        clock?.Watch(() => game.Stage.Scheduler.Ticks);
         for (var done = 1; done <= events; done++)
         {
             hands.Act(game);

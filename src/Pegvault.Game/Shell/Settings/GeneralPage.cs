@@ -45,8 +45,19 @@ public sealed class GeneralPage
     readonly LocalizationStrings strings;
     readonly float sliderHeight;
 
-    /// <param name="dialogs">Where the reset question and the save banner open, over the whole settings screen.</param>
-    public GeneralPage(Node page, Node dialogs, GeneralPageParts parts, LocalizationStrings strings, bool isMobile)
+    /// <param name="dialogs">Where the reset question opens, over the whole settings screen.</param>
+    /// <param name="banners">
+    /// Where the save banner shows: over everything, since a timed save that keeps failing shows it too, with the
+    /// settings closed.
+    /// </param>
+    public GeneralPage(
+        Node page,
+        Node dialogs,
+        Node banners,
+        GeneralPageParts parts,
+        LocalizationStrings strings,
+        bool isMobile
+    )
     {
         this.strings = strings;
         sliderHeight = isMobile ? PhoneSliderHeight : SliderHeight;
@@ -62,7 +73,7 @@ public sealed class GeneralPage
             Buttons(page.AddGroup(new(520, 0)), parts, 440, isMobile);
         }
         ResetQuestion(dialogs, parts.Options);
-        Banner(dialogs, parts.General);
+        Banner(banners, parts.General);
     }
 
     public Dropdown? Resolutions { get; private set; }
@@ -242,10 +253,10 @@ public sealed class GeneralPage
         ResetNoButton.Clicked += options.NoReset;
     }
 
-    void Banner(Node dialogs, GeneralSettings general)
+    void Banner(Node banners, GeneralSettings general)
     {
-        // On the frame's bottom edge, as the title stands on its top, clear of the cards' controls.
-        var banner = dialogs.AddImage("ui/ribbon", new(0, -486), new(760, 96));
+        // On the settings frame's bottom edge, as the title stands on its top, clear of the cards' controls.
+        var banner = banners.AddImage("ui/ribbon", new(0, -486), new(760, 96));
         banner.ShowWhen(() => general.Banner is not null).PlayOnShow(Motions.PopIn);
         banner
             .AddLabel(new(0, 3), 640, 36)

@@ -71,7 +71,10 @@ public sealed class GeneralSettings(
             window.OpenLink(address);
     }
 
-    /// <summary>Shows for a moment whether the save button's save was written. A press while it shows does nothing.</summary>
+    /// <summary>
+    /// Shows for a moment whether the save button's save was written, or that the timed saves keep failing. A press
+    /// while it shows does nothing.
+    /// </summary>
     public void SaveGame(bool written)
     {
         if (saveGameCourinte is { IsRunning: true })

@@ -14,10 +14,18 @@ public sealed class DataPersistenceManager(
     static readonly (float First, float Every) DesktopTicks = (5, 10);
     static readonly (float First, float Every) PhoneTicks = (3, 5);
 
+    // One failure can be a moment's trouble, and passes in silence; the next one too means that the sitting is not
+    // being kept.
+    const int FailuresToTell = 2;
+
     GameData record = new();
 
     // Ticks take turns to write the file and to verify it, so that no tick pays for both.
     bool verifyNext;
+
+    // The timed writes that have failed one after another, and whether the player has been told since the last save.
+    int failedInARow;
+    bool told;
 
     /// <summary>The player asked to save: the moment for the sound.</summary>
     public event Action? SaveRequested;
@@ -27,6 +35,11 @@ public sealed class DataPersistenceManager(
 
     /// <summary>The file has been written.</summary>
     public event Action? Saved;
+
+    /// <summary>
+    /// The timed save has failed twice in a row: the moment to tell the player, once until a save is written again.
+    /// </summary>
+    public event Action? Failing;
 
     /// <summary>Loads the saved game, or a new one, and starts the timer.</summary>
     public void Start(Scheduler scheduler)
@@ -59,8 +72,11 @@ public sealed class DataPersistenceManager(
             return;
         if (verifyNext)
             Verify();
-        else
-            Write();
+        else if (!Write() && ++failedInARow >= FailuresToTell && !told)
+        {
+            told = true;
+            Failing?.Invoke();
+        }
     }
 
     bool Write()
@@ -72,7 +88,10 @@ public sealed class DataPersistenceManager(
         game.SaveData(record);
         verifyNext = dataHandler.Save(record);
         if (verifyNext)
+        {
+            (failedInARow, told) = (0, false);
             Saved?.Invoke();
+        }
         return verifyNext;
     }
 

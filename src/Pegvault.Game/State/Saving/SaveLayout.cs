@@ -13,6 +13,10 @@ public static class SaveLayout
     const int MaxPointsPerHit = 1_000_000;
     const float ShortestDropTime = BallKinds.MinAutoDrop / 2;
 
+    // A kind's gold is held to this as it is read: far past the 1e44 that the whole tree reaches, and far enough below
+    // the largest number that the multipliers of play cannot carry a hit, or a lifetime of them, past it.
+    const double MaxBallGold = 1e200;
+
     public static IReadOnlyList<SaveField> Fields(GameData data)
     {
         var fields = new List<SaveField>();
@@ -49,7 +53,7 @@ public static class SaveLayout
     {
         var all = shop.All;
         shop.Points = m.Map("points", shop.Points);
-        Each(m, all, static (m, b) => b.Gold = m.Map($"{Stem(b)}BallGold", b.Gold));
+        Each(m, all, static (m, b) => b.Gold = Math.Min(m.Map($"{Stem(b)}BallGold", b.Gold), MaxBallGold));
         Each(m, all, static (m, b) => b.TotalBalls = m.Map($"total{b.Kind}Balls", b.TotalBalls, 0, BallKinds.MaxOwned));
         shop.BallNumber = m.Map("ballNumber", shop.BallNumber);
         shop.BallNumberEquipped = m.Map("ballNumberEquipped", shop.BallNumberEquipped);

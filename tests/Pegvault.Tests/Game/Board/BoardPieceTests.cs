@@ -75,6 +75,26 @@ public sealed class BoardPieceTests
     }
 
     [Fact]
+    public void A_gem_in_a_sliding_bars_path_moves_away_as_the_bar_comes()
+    {
+        var rig = new BoardRig();
+        rig.Board.Pieces.Show(Spinner);
+        var bar = Assert.Single(rig.Board.Pieces.Solids);
+        var gem = rig.Board.Gems.Take();
+        // On the bar's line, 100 px from where it stands: it slides 150 px either way, so it comes here in a period.
+        var inThePath = new Vector2(-400, -200);
+        gem.Place(inThePath);
+        Assert.False(bar.Overlaps(gem.Position, gem.Collider.Radius));
+
+        for (var tick = 0; tick < 6 * 60; tick++)
+        {
+            rig.Game.Tick();
+            Assert.False(bar.Overlaps(gem.Position, gem.Collider.Radius), $"the gem is on the bar at tick {tick}");
+        }
+        Assert.NotEqual(inThePath, gem.Position);
+    }
+
+    [Fact]
     public void No_gem_is_seen_on_a_bar_as_boards_change_and_bars_slide()
     {
         var rig = new BoardRig(save =>

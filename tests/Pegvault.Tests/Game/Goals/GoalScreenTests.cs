@@ -172,6 +172,30 @@ public class GoalScreenTests
     }
 
     [Fact]
+    public void A_kind_saved_at_nearly_the_largest_number_plays_and_welcomes_back_with_numbers()
+    {
+        var first = TestGame.Start(save =>
+        {
+            var regular = save.Balls[BallKind.Regular];
+            (regular.Gold, regular.IsAutoPurchased, regular.AutoDropTime) = (1.7e308, true, 0.2f);
+        });
+        first.Wait(20);
+        Assert.InRange(first.State.Balls.Points, 1e200, double.MaxValue);
+
+        var now = first.Restart();
+        Assert.Contains("You hit a lot of pegs, giving you a total of 0 gold and 0 prestige points!", now.VisibleTexts);
+        var later = now.Restart(TimeSpan.FromHours(1));
+        Assert.Contains(
+            "You hit a lot of pegs, giving you a total of 6.6e130tv gold and 0 prestige points!",
+            later.VisibleTexts
+        );
+        Assert.DoesNotContain(
+            later.VisibleTexts,
+            text => text.Contains('∞', StringComparison.Ordinal) || text.Contains("NaN", StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
     public void Prestige_points_of_eight_digits_show_every_digit_and_OK_pays_the_same()
     {
         // Nine droppers at their floor and a prestige-peg chance of 1: ten points a minute over ten, one a minute.

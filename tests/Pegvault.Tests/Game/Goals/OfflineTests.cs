@@ -57,6 +57,14 @@ public class OfflineTests
         Assert.Equal(gold, earnings.Gold);
     }
 
+    [Fact]
+    public void A_rate_past_the_largest_number_pays_nothing_for_no_time_and_the_largest_number_for_an_hour()
+    {
+        Drops(BallKind.Red, interval: 0.2f, gold: 1.7e308);
+        Assert.Equal(0, OfflineEarnings.Of(TimeSpan.FromSeconds(59), state.Balls, state.Prestige).Gold);
+        Assert.Equal(double.MaxValue, OfflineEarnings.Of(Hour, state.Balls, state.Prestige).Gold);
+    }
+
     [Theory]
     // 2 x (3 + 1) = 8 points a minute before the divisor and its multiplier.
     [InlineData("", 1250.4000244140625)]

@@ -24,15 +24,19 @@ public class NumbersTests
     [InlineData(1e30, "1n")]
     [InlineData(2.5e48, "2.5qd")]
     [InlineData(1e75, "1000tv")]
+    [InlineData(9.9999994e77, "999999.94tv")]
+    [InlineData(1e78, "1e6tv")]
+    [InlineData(2.5e200, "2.5e128tv")]
+    [InlineData(double.MaxValue, "1.798e236tv")]
     [InlineData(double.PositiveInfinity, "∞")]
     public void Amounts_are_shortened_from_a_million_up(double amount, string text) =>
         Assert.Equal(text, Numbers.Short(amount));
 
     [Fact]
-    public void The_largest_amount_and_the_long_names_are_written_in_full()
+    public void The_long_names_and_the_exponent_take_the_cultures_forms()
     {
-        Assert.Matches("^179769313486232(0{222})tv$", Numbers.Short(double.MaxValue));
         Assert.Equal("1.5Quindecillion", SetHighNumbers.FormatGoldDouble(1.5e48, American));
+        Assert.Equal("1,798e236tv", new Numbers(CultureInfo.GetCultureInfo("de-DE")).Short(double.MaxValue));
     }
 
     [Fact]

@@ -26,10 +26,12 @@ public class PriceStepTests
         Assert.Equal(new Offer(count, total), PriceStep.Max(gold, 5, PriceStep.GoldPriceIncrease, int.MaxValue));
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(-10)]
-    public void A_price_of_nothing_buys_nothing(double price) =>
-        Assert.Equal(default, PriceStep.Max(1e9, price, PriceStep.BallPriceIcrease, int.MaxValue));
+    [InlineData(1e9, 0)]
+    [InlineData(1e9, -10)]
+    [InlineData(double.PositiveInfinity, 5)]
+    [InlineData(double.NaN, 5)]
+    public void A_price_of_nothing_or_gold_past_every_number_buys_nothing(double gold, double price) =>
+        Assert.Equal(default, PriceStep.Max(gold, price, PriceStep.BallPriceIcrease, cap: 100));
 
     [Fact]
     public void Max_stops_at_the_cap() =>

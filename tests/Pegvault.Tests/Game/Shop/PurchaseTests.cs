@@ -238,6 +238,33 @@ public class PurchaseTests
                 == (b.Bucket.Level, b.Bucket.Price, b.Bucket.Increase, b.GoldenPegs.Level, b.GoldenPegs.Price);
     }
 
+    [Theory]
+    [InlineData(double.NaN, false)]
+    [InlineData(double.PositiveInfinity, false)]
+    [InlineData(double.PositiveInfinity, true)]
+    public void Gold_that_is_not_a_number_buys_nothing(double gold, bool max)
+    {
+        var rig = new ShopRig(state => state.Balls.Points = gold).Open(BallKind.Regular);
+        if (max)
+            rig.Max();
+        var untouched = new ShopRig().Open(BallKind.Regular);
+        for (var purchase = 0; purchase < 5; purchase++)
+            Assert.False(Buy(rig, purchase));
+        Assert.False(rig.Shop.NewBalls.PurchaseNewBall(BallKind.Red));
+        Assert.True(Same(rig.Balls, untouched.Balls));
+        Assert.False(rig.Balls[BallKind.Red].Purchased);
+    }
+
+    [Fact]
+    public void A_price_at_the_top_of_the_numbers_grows_no_further()
+    {
+        var rig = new ShopRig().Open(BallKind.Regular);
+        (rig.Points, rig.Balls[BallKind.Regular].UpgradePrice) = (double.MaxValue, 1.7e308);
+        Assert.True(rig.Shop.Levels.UpgradeBall());
+        Assert.Equal(double.MaxValue, rig.Balls[BallKind.Regular].UpgradePrice);
+        Assert.False(rig.Shop.Levels.UpgradeBall());
+    }
+
     [Fact]
     public void Opening_a_panel_feeds_the_level_challenges_without_buying()
     {

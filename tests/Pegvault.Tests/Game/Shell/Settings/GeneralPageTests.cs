@@ -130,6 +130,40 @@ public class GeneralPageTests
     }
 
     [Fact]
+    public void Timed_saves_that_fail_twice_in_a_row_show_the_banner_over_the_game_once_until_a_save_is_written()
+    {
+        var game = TestGame.Start(save => { });
+        var failing = true;
+        game.Files.Fails = (operation, _) => failing && operation == FileOperation.Write;
+        var shownAt = new List<double>();
+        void Play(double seconds)
+        {
+            for (var end = game.Stage.Scheduler.Now + seconds; game.Stage.Scheduler.Now < end; )
+            {
+                var wasShown = game.Scene.Core.General.Banner is not null;
+                game.Tick();
+                if (wasShown || game.Scene.Core.General.Banner is null)
+                    continue;
+                shownAt.Add(Math.Round(game.Stage.Scheduler.Now));
+                Assert.Contains("The game could not be saved", game.VisibleTexts);
+            }
+        }
+
+        // The timer writes at 5 s and every 10 s after while the writes fail.
+        Play(10);
+        Assert.Empty(shownAt);
+        Play(30);
+        Assert.Equal([15], shownAt);
+        Assert.False(game.Scene.Settings.Screen.IsVisible);
+
+        failing = false;
+        Play(15);
+        failing = true;
+        Play(25);
+        Assert.Equal([15, 75], shownAt);
+    }
+
+    [Fact]
     public void The_reset_question_can_be_refused_and_its_confirmation_resets_and_closes_the_screen()
     {
         var game = TestGame.Start(save =>
