@@ -100,6 +100,9 @@ sealed class GameWindow : Xna.Game, IWindow
     {
         base.Initialize();
         (Window.Title, Window.AllowUserResizing) = ("Pegvault", true);
+        using (var icon = art.Find("app-icon")?.Paint(IconSize, IconSize))
+            if (icon is not null)
+                Sdl.SetIcon(Window.Handle, icon);
         RunningGame.Mark(Window.Handle, folder);
         ShowPlainFrame();
         var opened = Mode;
@@ -108,9 +111,6 @@ sealed class GameWindow : Xna.Game, IWindow
         if (Mode != opened)
             graphics.ApplyChanges();
         input = new(stage.Input, () => new(Size));
-        using var icon = art.Find("app-icon")?.Paint(IconSize, IconSize);
-        if (icon is not null)
-            Sdl.SetIcon(Window.Handle, icon);
         renderer = new(GraphicsDevice, art);
         FollowWindowSize();
         lastFrame = Stopwatch.GetTimestamp();

@@ -14,19 +14,18 @@ static class RunningGame
             X.SetText(display, xWindow, Property, Path.GetFullPath(folder));
     }
 
-    /// <summary>Brings forward the window of the game that holds the folder, and says whether there was one.</summary>
-    public static bool BringForward(string folder)
+    /// <summary>Brings forward the window of the game that holds the folder, where there is one to find.</summary>
+    public static void BringForward(string folder)
     {
         if (!OperatingSystem.IsLinux())
-            return false;
+            return;
         try
         {
-            return X.Activate(Property, Path.GetFullPath(folder));
+            X.Activate(Property, Path.GetFullPath(folder));
         }
         catch (DllNotFoundException)
         {
             // A system without the X library has no X windows to find.
-            return false;
         }
     }
 }

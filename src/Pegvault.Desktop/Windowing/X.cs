@@ -15,6 +15,13 @@ static class X
     // Longer than any path that a folder can have.
     const nint LongestProperty = 4096;
 
+    // A window that closes while the windows are looked through is an error, for which the library would otherwise end
+    // the program.
+    static readonly ErrorHandler IgnoreErrors = (_, _) => 0;
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate int ErrorHandler(nint display, nint error);
+
     /// <summary>The window's size as the server has it now, or nothing if it cannot say.</summary>
     public static (int Width, int Height) WindowSize(nint display, nuint window) =>
         XGetGeometry(display, window, out _, out _, out _, out var width, out var height, out _, out _) != 0
@@ -40,13 +47,14 @@ static class X
 
     /// <summary>
     /// Asks the window manager to bring forward, and if need be restore, the first top-level window of the display
-    /// whose text property holds this text. Says whether there was one.
+    /// whose text property holds this text, if there is one.
     /// </summary>
-    public static bool Activate(string property, string text)
+    public static void Activate(string property, string text)
     {
         var display = XOpenDisplay(0);
         if (display == 0)
-            return false;
+            return;
+        _ = XSetErrorHandler(IgnoreErrors);
         try
         {
             var wanted = Encoding.UTF8.GetBytes(text);
@@ -55,7 +63,7 @@ static class X
             var found =
                 name == 0 ? 0 : TopLevel(display).FirstOrDefault(window => Holds(display, window, name, wanted));
             if (found == 0)
-                return false;
+                return;
             var activate = new Event
             {
                 Type = ClientMessage,
@@ -74,7 +82,6 @@ static class X
             );
             // Without a window manager the window is raised by the server itself.
             _ = XMapRaised(display, found);
-            return true;
         }
         finally
         {
@@ -148,6 +155,9 @@ static class X
 
     [DllImport(Library)]
     static extern nint XOpenDisplay(nint name);
+
+    [DllImport(Library)]
+    static extern nint XSetErrorHandler(ErrorHandler handler);
 
     [DllImport(Library)]
     static extern int XCloseDisplay(nint display);
