@@ -100,9 +100,6 @@ sealed class GameWindow : Xna.Game, IWindow
     {
         base.Initialize();
         (Window.Title, Window.AllowUserResizing) = ("Pegvault", true);
-        using (var icon = art.Find("app-icon")?.Paint(IconSize, IconSize))
-            if (icon is not null)
-                Sdl.SetIcon(Window.Handle, icon);
         RunningGame.Mark(Window.Handle, folder);
         ShowPlainFrame();
         var opened = Mode;
@@ -111,6 +108,10 @@ sealed class GameWindow : Xna.Game, IWindow
         if (Mode != opened)
             graphics.ApplyChanges();
         input = new(stage.Input, () => new(Size));
+        // After the plain frame: painting the icon may wait a few tenths of a second for the art library.
+        using var icon = art.Find("app-icon")?.Paint(IconSize, IconSize);
+        if (icon is not null)
+            Sdl.SetIcon(Window.Handle, icon);
         renderer = new(GraphicsDevice, art);
         FollowWindowSize();
         lastFrame = Stopwatch.GetTimestamp();
