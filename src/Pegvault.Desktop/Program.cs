@@ -5,6 +5,7 @@ using Pegvault.Desktop.Audio;
 using Pegvault.Desktop.Rendering;
 using Pegvault.Desktop.Windowing;
 using Pegvault.Game.Scene;
+using Pegvault.Game.Shell.Settings;
 using Pegvault.Platform.Audio;
 using Pegvault.Platform.Storage;
 using Pegvault.Platform.Timing;
@@ -21,11 +22,20 @@ static class Program
     {
         if (arguments.Except([Phone, Dev]).FirstOrDefault() is { } unknown)
             return Refuse($"unknown argument '{unknown}'; the arguments are {Phone} and {Dev}.");
+        // Before anything of the folder is read: a second game on it would overwrite the first one's progress.
+        var folder = DiskFileStore.DataFolder("Pegvault");
+        if (!TryHold(folder, out var hold))
+        {
+            RunningGame.BringForward(folder);
+            Console.Error.WriteLine("Pegvault is already running.");
+            return 0;
+        }
+        using var held = hold;
         if (!Sdl.OpenDisplay())
             return Refuse("there is no display to open a window on.");
         try
         {
-            Play(arguments.Contains(Phone), arguments.Contains(Dev));
+            Play(folder, arguments.Contains(Phone), arguments.Contains(Dev));
             return 0;
         }
         catch (ContentException mistake)
@@ -38,37 +48,62 @@ static class Program
         }
     }
 
-    static void Play(bool phone, bool dev)
+    /// <summary>
+    /// Holds the folder, or says that another game does. A folder that cannot hold the lock file cannot hold a save
+    /// either, and the game plays on as it does on such a folder, with nothing to guard.
+    /// </summary>
+    static bool TryHold(string folder, out FolderLock? hold)
+    {
+        try
+        {
+            hold = FolderLock.TryTake(folder);
+            return hold is not null;
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            hold = null;
+            return true;
+        }
+    }
+
+    static void Play(string folder, bool phone, bool dev)
     {
         var art = new ArtLibrary(ContentFolder.Shipped);
         art.Preload();
         var content = Task.Run(() => GameContent.Load(ContentFolder.Shipped));
-        var folder = DiskFileStore.DataFolder("Pegvault");
+        var files = new DiskFileStore(folder);
         var log = new FileLog(folder);
-        using var window = new GameWindow(art, log);
+        using var window = new GameWindow(art, log, folder);
+        // The window opens in the size and mode that the player chose. The game reads them again, and says what it
+        // could not read, as it is built.
+        _ = new WindowSettings(window, new Preferences(files, new Scheduler(), new MemoryLog()));
         using var interrupt = QuitOn(PosixSignal.SIGINT, window);
         using var terminate = QuitOn(PosixSignal.SIGTERM, window);
         using var speakers = Speakers.TryOpen();
-        var game = new GameScene(
-            new()
-            {
-                Content = content.GetAwaiter().GetResult(),
-                Window = window,
-                Files = new DiskFileStore(folder),
-                Log = log,
-                Audio = speakers?.Device ?? new SilentAudioDevice(),
-                Fonts = new SystemFonts(),
-                Clock = TimeProvider.System,
-                Culture = CultureInfo.CurrentCulture,
-                Seed = Random.Shared.Next(),
-                Phone = phone,
-                Dev = dev,
-            }
-        );
-        // By then the last of the start-up routines has run, and the game answers as it will from then on.
-        game.Core.Scheduler.After(StartUpSeconds, () => log.Write(LogLevel.Information, "Started"));
-        window.Show(game.Stage);
-        game.Quit();
+        GameScene? game = null;
+        window.Show(() =>
+        {
+            game = new GameScene(
+                new()
+                {
+                    Content = content.GetAwaiter().GetResult(),
+                    Window = window,
+                    Files = files,
+                    Log = log,
+                    Audio = speakers?.Device ?? new SilentAudioDevice(),
+                    Fonts = new SystemFonts(),
+                    Clock = TimeProvider.System,
+                    Culture = CultureInfo.CurrentCulture,
+                    Seed = Random.Shared.Next(),
+                    Phone = phone,
+                    Dev = dev,
+                }
+            );
+            // By then the last of the start-up routines has run, and the game answers as it will from then on.
+            game.Core.Scheduler.After(StartUpSeconds, () => log.Write(LogLevel.Information, "Started"));
+            return game.Stage;
+        });
+        game?.Quit();
     }
 
     static PosixSignalRegistration QuitOn(PosixSignal signal, GameWindow window) =>

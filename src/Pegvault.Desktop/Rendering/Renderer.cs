@@ -8,7 +8,8 @@ namespace Pegvault.Desktop.Rendering;
 /// <summary>Draws a stage onto the device's current target, whatever its size.</summary>
 public sealed class Renderer(GraphicsDevice device, ArtLibrary art) : IDisposable
 {
-    static readonly Color Night = new(8, 11, 32);
+    /// <summary>The colour beneath the board, which a window shows before anything is drawn in it.</summary>
+    public static readonly Color Ground = new(8, 11, 32);
 
     readonly QuadBatch batch = new(device);
     GpuCanvas? canvas;
@@ -23,7 +24,7 @@ public sealed class Renderer(GraphicsDevice device, ArtLibrary art) : IDisposabl
         device.Viewport = new(0, 0, viewport.Window.Width, viewport.Window.Height);
         canvas.BeginFrame();
         // The backdrop covers everything, but without a clear the software renderer keeps to the window's first size.
-        device.Clear(Night);
+        device.Clear(Ground);
         stage.Draw(canvas, blend);
         canvas.EndFrame();
     }

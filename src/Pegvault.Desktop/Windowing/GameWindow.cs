@@ -23,8 +23,11 @@ sealed class GameWindow : Xna.Game, IWindow
     readonly Xna.GraphicsDeviceManager graphics;
     readonly ArtLibrary art;
     readonly ILog log;
+    readonly string folder;
     readonly FixedStep step = new();
+    Func<Stage> build = null!;
     Stage stage = null!;
+    SdlInput? input;
     Renderer? renderer;
     long lastFrame;
     PixelSize realSize;
@@ -32,9 +35,10 @@ sealed class GameWindow : Xna.Game, IWindow
     bool showsHand;
     volatile bool isQuitting;
 
-    public GameWindow(ArtLibrary art, ILog log)
+    /// <param name="folder">The data folder that this game holds, which a second start on it looks for.</param>
+    public GameWindow(ArtLibrary art, ILog log, string folder)
     {
-        (this.art, this.log) = (art, log);
+        (this.art, this.log, this.folder) = (art, log, folder);
         graphics = new(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
@@ -50,15 +54,27 @@ sealed class GameWindow : Xna.Game, IWindow
     public PixelSize DesktopSize { get; }
     public bool IsFullScreen => graphics.IsFullScreen;
 
+    (int Width, int Height, bool FullScreen) Mode =>
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight, graphics.IsFullScreen);
+
     public PixelSize Size =>
         renderer is null ? new(graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) : realSize;
 
-    /// <summary>Shows the stage until the window is closed or the game is asked to quit.</summary>
-    public void Show(Stage shown)
+    /// <summary>
+    /// Opens the window in the mode last set, shows a plain frame at once, builds the stage while that stands, and then
+    /// shows the stage until the window is closed or the game is asked to quit.
+    /// </summary>
+    public void Show(Func<Stage> building)
     {
-        stage = shown;
-        using var input = new SdlInput(stage.Input, () => new(Size));
-        Run();
+        build = building;
+        try
+        {
+            Run();
+        }
+        finally
+        {
+            input?.Dispose();
+        }
     }
 
     public void SetMode(PixelSize size, bool fullScreen)
@@ -84,6 +100,15 @@ sealed class GameWindow : Xna.Game, IWindow
     {
         base.Initialize();
         (Window.Title, Window.AllowUserResizing) = ("Pegvault", true);
+        RunningGame.Mark(Window.Handle, folder);
+        ShowPlainFrame();
+        var opened = Mode;
+        stage = build();
+        // The game reads the player's choice of window as it is built; should that differ, the window follows it.
+        if (Mode != opened)
+            graphics.ApplyChanges();
+        input = new(stage.Input, () => new(Size));
+        // After the plain frame: painting the icon may wait a few tenths of a second for the art library.
         using var icon = art.Find("app-icon")?.Paint(IconSize, IconSize);
         if (icon is not null)
             Sdl.SetIcon(Window.Handle, icon);
@@ -137,6 +162,21 @@ sealed class GameWindow : Xna.Game, IWindow
     }
 
     protected override void UnloadContent() => renderer?.Dispose();
+
+    // Building the game and rasterising its art take a second or more, and a start must be seen at once.
+    void ShowPlainFrame()
+    {
+        Sdl.ShowWindow(Window.Handle);
+        FollowWindowSize();
+        // The software renderer takes up the window's size at a present, and draws the first into the size that the
+        // window was created with.
+        for (var i = 0; i < 2; i++)
+        {
+            GraphicsDevice.Viewport = new(0, 0, realSize.Width, realSize.Height);
+            GraphicsDevice.Clear(Renderer.Ground);
+            GraphicsDevice.Present();
+        }
+    }
 
     // The framework sizes the back buffer by the window manager's resize events, which under load may come late or in
     // another order than the sizes they report, and then a frame fills only part of the window. The back buffer and

@@ -82,14 +82,25 @@ static class Sdl
     /// </summary>
     public static (int Width, int Height) WindowSize(nint window)
     {
-        const int X11 = 2;
-        var info = new WindowInfo();
-        SDL_GetVersion(out info.Version);
-        if (OperatingSystem.IsLinux() && SDL_GetWindowWMInfo(window, ref info) == 1 && info.Subsystem == X11)
-            return X.WindowSize(info.Display, info.Window);
+        if (OnX(window) is var (display, xWindow))
+            return X.WindowSize(display, xWindow);
         SDL_GetWindowSize(window, out var width, out var height);
         return (width, height);
     }
+
+    /// <summary>Where the window is one of an X server's: SDL's connection to the server, and the window there.</summary>
+    public static (nint Display, nuint Window)? OnX(nint window)
+    {
+        const int X11 = 2;
+        var info = new WindowInfo();
+        SDL_GetVersion(out info.Version);
+        return OperatingSystem.IsLinux() && SDL_GetWindowWMInfo(window, ref info) == 1 && info.Subsystem == X11
+            ? (info.Display, info.Window)
+            : null;
+    }
+
+    /// <summary>Shows the window now; SDL waits until it is on the screen.</summary>
+    public static void ShowWindow(nint window) => SDL_ShowWindow(window);
 
     /// <summary>Hands the address to the system's browser as one argument; no shell reads it.</summary>
     public static bool OpenUrl(Uri address) => SDL_OpenURL(Text(address.AbsoluteUri)) == 0;
@@ -113,6 +124,9 @@ static class Sdl
 
     [DllImport(Library)]
     static extern uint SDL_GetWindowFlags(nint window);
+
+    [DllImport(Library)]
+    static extern void SDL_ShowWindow(nint window);
 
     [DllImport(Library)]
     static extern nint SDL_CreateRGBSurfaceWithFormatFrom(
