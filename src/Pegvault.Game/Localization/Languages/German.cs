@@ -10,7 +10,7 @@ namespace Pegvault.Game.Localization;
 /// Mini-Kugel, gold das Gold, prestige das Prestige, prestige point der Prestigepunkt, Vaultrising der Tresoraufstieg,
 /// buff der Buff, gold rush der Goldrausch, prestige rush der Prestigerausch, auto drop der Auto-Drop, clear a board
 /// ein Brett abräumen, clear bonus der Bonus fürs Abräumen, enhanced verstärkt, prestige gem der Prestige-Edelstein,
-/// level das Level, challenge die Herausforderung, achievement der Erfolg. The player is addressed as du. Ball names are
+/// level das Level, challenge die Aufgabe, achievement der Erfolg. The player is addressed as du. Ball names are
 /// in <see cref="Names"/>.
 /// </remarks>
 static class German
@@ -335,11 +335,11 @@ static class German
     static ChallengeTexts Challenges =>
         new()
         {
-            ChallengesClaimed = "Abgeholte Herausforderungen:",
+            ChallengesClaimed = "Abgeholte Aufgaben:",
             InProgress = "LÄUFT",
             Claim = "ABHOLEN!",
             Claimed = "ABGEHOLT",
-            Challenge = number => $"HERAUSFORDERUNG #{number}",
+            Challenge = number => $"AUFGABE #{number}",
             BoardClearCHstring = level => $"Räume alle Bretter in Level {level} ab",
             ReachAutoOneBall = balls => $"Erreiche den maximalen Auto-Drop\nbei {balls} Kugel",
             ReachAutoCHstring = balls => $"Erreiche den maximalen Auto-Drop\nbei {Count(balls, "Kugel", "Kugeln")}",
@@ -405,9 +405,9 @@ static class German
         new()
         {
             AchievementsUnlocked = "Freigeschaltete Erfolge:",
-            Chall1String = "Schließe eine Herausforderung ab",
+            Chall1String = "Schließe eine Aufgabe ab",
             CompleteChallenges = challenges =>
-                $"Schließe {Count(challenges, "Herausforderung", "Herausforderungen")} ab",
+                $"Schließe {Count(challenges, "Aufgabe", "Aufgaben")} ab",
             HaveGold = gold => $"Besitze insgesamt {gold} Gold",
             HitPegs = pegs => $"Triff insgesamt {Count(pegs, "Peg", "Pegs")}",
             HitRedPegs = pegs => $"Triff {Count(pegs, "roten Peg", "rote Pegs")}",
@@ -513,7 +513,7 @@ static class German
             GameSaved = "Spiel gespeichert!",
             GameNotSaved = "<color=red>Das Spiel konnte nicht gespeichert werden",
             ResetQuestion =
-                "Ganz von vorn beginnen? Dein Gold, deine Kugeln, der Prestige-Baum, die Level, die Statistik, die Herausforderungen und die Erfolge gehen alle verloren.",
+                "Ganz von vorn beginnen? Dein Gold, deine Kugeln, der Prestige-Baum, die Level, die Statistik, die Aufgaben und die Erfolge gehen alle verloren.",
             ResetYes = "Alles zurücksetzen",
             ResetNo = "Weiterspielen",
             VideoLink = "Videos",
@@ -524,7 +524,7 @@ static class German
             GeneralTab = "Allgemein",
             AchievementsTab = "Erfolge",
             StatsTab = "Statistik",
-            ChallengesTab = "Challenges",
+            ChallengesTab = "Aufgaben",
             SliderNONE = "Gold-Einblendungen = <color=red>KEINE",
             SliderLatest = "Gold-Einblendungen = <color=green>NEUESTE KUGEL",
             Slider2Latest = "Gold-Einblendungen = <color=green>2 NEUESTE KUGELN",
@@ -566,7 +566,7 @@ static class German
             ViewTree = "Zum Baum",
             Vaultrise = "Aufsteigen",
             PageResets = "<color=red>Zurückgesetzt:</color> dein Gold, deine Kugeln und ihre Upgrades, das Brett",
-            PageKeeps = "<color=green>Bleibt:</color> Prestigepunkte, der Baum, Statistik, Herausforderungen, Erfolge",
+            PageKeeps = "<color=green>Bleibt:</color> Prestigepunkte, der Baum, Statistik, Aufgaben, Erfolge",
             TreeTitle = "Prestige-Baum",
             OnlyViewing = "Nur ansehen: Upgrades kaufst du während eines Tresoraufstiegs",
             BuyingHint = "Klicke auf ein Upgrade, um es zu kaufen",
@@ -592,7 +592,7 @@ static class German
             Keeps =
                 "<color=orange>Prestigepunkte</color>\n"
                 + "Der Prestige-Baum und alles, was er gibt\n"
-                + "Statistik, Herausforderungen und Erfolge",
+                + "Statistik, Aufgaben und Erfolge",
             NotYet = "Noch nicht",
             LevelChoiceTitle = "Wähle ein Level",
             StartLevel = "Los",
