@@ -406,8 +406,7 @@ static class German
         {
             AchievementsUnlocked = "Freigeschaltete Erfolge:",
             Chall1String = "Schließe eine Aufgabe ab",
-            CompleteChallenges = challenges =>
-                $"Schließe {Count(challenges, "Aufgabe", "Aufgaben")} ab",
+            CompleteChallenges = challenges => $"Schließe {Count(challenges, "Aufgabe", "Aufgaben")} ab",
             HaveGold = gold => $"Besitze insgesamt {gold} Gold",
             HitPegs = pegs => $"Triff insgesamt {Count(pegs, "Peg", "Pegs")}",
             HitRedPegs = pegs => $"Triff {Count(pegs, "roten Peg", "rote Pegs")}",
