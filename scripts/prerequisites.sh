@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # The fonts, and what the window and Skia load from the system.
 GAME_PACKAGES=(fonts-comfortaa fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri)
-TEST_PACKAGES=(xvfb xauth openbox xdotool python3)
+TEST_PACKAGES=(xvfb xauth openbox xdotool python3 x11-utils)
 
 # global.json takes the .NET 10 SDK of the 4xx band, at any patch. Fails, saying so, without one.
 require_sdk() {

@@ -37,6 +37,10 @@ eventually() { within 60 "$@"; }
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Pegvault$' 2>/dev/null); }
 
+is_shown() { [[ $(xdotool search --onlyvisible --name '^Pegvault$' 2>/dev/null) == "$window" ]]; }
+is_hidden() { ! is_shown; }
+is_active() { [[ $(xdotool getactivewindow 2>/dev/null) == "$window" ]]; }
+
 start_game() {
   (cd / && exec env --default-signal=INT dotnet "$GAME" "$@") &
   game_pid=$!

@@ -37,6 +37,8 @@ static class Sdl
 
     public enum WindowEvent : byte
     {
+        Hidden = 2,
+        Minimised = 7,
         Leave = 11,
         FocusGained = 12,
         FocusLost = 13,
@@ -46,6 +48,10 @@ static class Sdl
     public static bool OpenDisplay()
     {
         const uint Video = 0x20;
+        // Left to itself, SDL drops a press that it handles just after the focus, taking it for the click that brought
+        // the window forward; but a loop that handles its events late, as it does as the window comes back from being
+        // minimised, handles the player's first click there too. The game tells that click apart itself (FocusClicks).
+        _ = SDL_SetHint(Text("SDL_MOUSE_FOCUS_CLICKTHROUGH"), Text("1"));
         // Left to itself, SDL falls back on a driver that draws to nowhere.
         if (OperatingSystem.IsLinux())
             _ = SDL_SetHint(
@@ -184,6 +190,10 @@ static class Sdl
     {
         [FieldOffset(0)]
         public readonly EventType Type;
+
+        /// <summary>When SDL took the event from the system, in milliseconds since it started.</summary>
+        [FieldOffset(4)]
+        public readonly uint Milliseconds;
 
         [FieldOffset(12)]
         public readonly WindowEvent Window;

@@ -15,12 +15,13 @@ sealed class SdlInput : IDisposable
     const int RightButton = 3;
 
     readonly Sdl.EventWatch watch;
+    readonly FocusClicks focusClicks = new();
 
     public SdlInput(StageInput input, Func<Viewport> viewport)
     {
         watch = (nint _, in Sdl.Event raw) =>
         {
-            if (Translate(raw, viewport) is { } translated)
+            if (focusClicks.Passes(raw) && Translate(raw, viewport) is { } translated)
                 input.Post(translated);
             return 0;
         };

@@ -30,10 +30,6 @@ says_already_running() {
     [[ $(cat "$XDG_DATA_HOME/second.err") == "Pegvault is already running." ]]
 }
 
-is_shown() { [[ $(xdotool search --onlyvisible --name '^Pegvault$' 2>/dev/null) == "$window" ]]; }
-is_hidden() { ! is_shown; }
-is_active() { [[ $(xdotool getactivewindow 2>/dev/null) == "$window" ]]; }
-
 given_save '{ "points": 5000, "playedTutorial": true }'
 start_game
 xdotool windowminimize "$window"
