@@ -30,7 +30,7 @@ static class Japanese
             Vaultrising = Vaultrising,
         };
 
-    static BallNames Named(string name) => new(name, $"{name}強化", $"{name}を装備中");
+    static BallNames Named(string name) => new(name, $"{name}のアップグレード", $"{name}を装備中");
 
     static BallNames Names(BallKind kind) =>
         Named(
