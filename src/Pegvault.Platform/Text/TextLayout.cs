@@ -59,14 +59,14 @@ sealed class TextLayout
         var room = request.Box / Shrink + new Vector2(Tolerance);
         var limit = request.Wraps && request.Box.X > 0 ? room.X : float.MaxValue;
         lines.Clear();
-        var (start, lastBreak, pen) = (0, 0, 0f);
+        var (paragraph, start, lastBreak, pen) = (0, 0, 0, 0f);
         for (var i = 0; i < glyphs.Count; i++)
         {
             var codePoint = glyphs[i].CodePoint;
             if (codePoint == '\n')
             {
-                AddLine(start, i);
-                (start, pen) = (i + 1, 0);
+                AddLastLine(paragraph, start, i, limit);
+                (paragraph, start, pen) = (i + 1, i + 1, 0);
                 continue;
             }
             if (i > start && LineBreaks.IsAllowed(glyphs[i - 1].CodePoint, codePoint))
@@ -78,13 +78,59 @@ sealed class TextLayout
                 (start, pen, i) = (lastBreak, 0, lastBreak - 1);
             }
         }
-        AddLine(start, glyphs.Count);
+        AddLastLine(paragraph, start, glyphs.Count, limit);
 
         var size = Vector2.Zero;
         foreach (var line in lines)
             size = new(MathF.Max(size.X, line.Width), size.Y + line.FontSize * LineHeight);
         Size = size * Shrink;
         return (request.Box.X <= 0 || size.X <= room.X) && (request.Box.Y <= 0 || size.Y <= room.Y);
+    }
+
+    /// <summary>
+    /// Ends a paragraph. Where it wrapped and left one character alone on its last line, inside a run of letters or
+    /// after a Chinese or Japanese one, the break moves back to the place before, if a line may begin there and the
+    /// last line still fits.
+    /// </summary>
+    void AddLastLine(int paragraph, int start, int end, float limit)
+    {
+        if (
+            start > paragraph
+            && LoneCharacter(start, end) is { } lone
+            && (glyphs[start - 1].CodePoint != ' ' || LineBreaks.IsIdeographic(lone))
+        )
+        {
+            var above = lines[^1].Start;
+            var earlier = start - 1;
+            while (earlier > above && !LineBreaks.IsAllowed(glyphs[earlier - 1].CodePoint, glyphs[earlier].CodePoint))
+                earlier--;
+            var width = 0f;
+            for (var i = earlier; i < end; i++)
+                width += Advance(glyphs[i]);
+            if (earlier > above && width <= limit)
+            {
+                lines.RemoveAt(lines.Count - 1);
+                AddLine(above, earlier);
+                start = earlier;
+            }
+        }
+        AddLine(start, end);
+    }
+
+    /// <summary>The one character of a line, not counting the marks that close it; none if it holds more.</summary>
+    int? LoneCharacter(int start, int end)
+    {
+        int? lone = null;
+        for (var i = start; i < end; i++)
+        {
+            var codePoint = glyphs[i].CodePoint;
+            if (codePoint == ' ' || LineBreaks.IsClosing(codePoint))
+                continue;
+            if (lone is not null)
+                return null;
+            lone = codePoint;
+        }
+        return lone;
     }
 
     void AddLine(int start, int end)

@@ -214,7 +214,8 @@ static class Chinese
                 $"<size=11>桶有<color=green>{chance}%</color>几率给予<color=yellow>{times}X</color>金币",
             GoldRushString = chance => $"击中金色钉子有<color=yellow>{chance}%</color>几率触发<color=yellow>黄金狂潮！",
             GoldRushString2 = (times, seconds) =>
-                $"黄金狂潮在<color=green>{seconds}</color>秒内使获得的所有金币提高" + $"<color=yellow>{times}X</color>",
+                $"黄金狂潮在<color=green>{seconds}</color>秒内使获得的所有金币提高至"
+                + $"<color=yellow>{times}倍</color>",
             PrestigePegChanceString = chance => $"威望钉子出现几率<color=green>+{chance}%</color>",
             PrestigePointsString = points => $"威望钉子现在额外给予<color=orange>+{points}</color>威望点",
             PrestigeClearBonus = "现在清空钉板时可以获得威望点奖励！",
@@ -229,8 +230,8 @@ static class Chinese
                 $"威望钉子有<color=green>{chance}%</color>几率给予<color=orange>{times}X</color>威望点",
             PrestigeRush = chance => $"击中威望钉子有<color=orange>{chance}%</color>几率触发<color=orange>威望狂潮！",
             PrestigeRush2 = (times, seconds) =>
-                $"威望狂潮在<color=green>{seconds}</color>秒内使获得的所有威望点提高"
-                + $"<color=orange>{times}X</color>",
+                $"威望狂潮在<color=green>{seconds}</color>秒内使获得的所有威望点提高至"
+                + $"<color=orange>{times}倍</color>",
             FirstRedPegString = chance => $"红色钉子将开始出现。红色钉子的出现几率为<color=green>{chance}%</color>。",
             FirstRedPegString2 = "红色钉子同时给予金币和威望点。",
             RedPegChance = chance => $"红色钉子出现几率<color=green>+{chance}%</color>",
@@ -410,8 +411,8 @@ static class Chinese
             TimePassed = (days, hours, minutes, seconds) =>
                 $"时间过去了:<color=green> {days} 天 {hours} 小时 {minutes} 分钟 {seconds} 秒",
             Gains = (gold, points) =>
-                $"你击中了很多紫色彩钉，给你带来了共计<color=yellow>{gold}</color>金币和"
-                + $"<color=orange>{points}</color> 点威望分！",
+                $"你击中了很多紫色钉子，共获得<color=yellow>{gold}</color>金币和"
+                + $"<color=orange>{points}</color>威望点！",
         };
 
     static SettingsTexts Settings =>

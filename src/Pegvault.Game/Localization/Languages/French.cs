@@ -180,7 +180,7 @@ static class French
             MidBounce = "MOYEN",
             HighBounce = "ÉLEVÉ",
             NoBounce = "AUCUN",
-            AutoDropOff = "LÂCHER AUTO <color=red>(PAUSE)",
+            AutoDropOff = "LÂCHER AUTO <color=red>(EN PAUSE)",
             AutoDropOn = "LÂCHER AUTO <color=green>(ACTIF)",
             BucketString = level => $"SEAU (NIV{level})",
             GoldenPegString = level => $"PIONS DORÉS (NIV{level})",
@@ -256,7 +256,7 @@ static class French
                 + "<color=yellow>RUÉE VERS L'OR\u00A0!",
             GoldRushString2 = (times, seconds) =>
                 $"Pendant <color=green>{Count(seconds, "seconde", "secondes")}</color>, la ruée vers l'or "
-                + $"multiplie tout l'or reçu par <color=yellow>{times}X</color>",
+                + $"multiplie tout l'or reçu par <color=yellow>{times}</color>",
             PrestigePegChanceString = chance =>
                 $"<color=green>+{chance}\u00A0%</color> de chance d'apparition des pions de prestige",
             PrestigePointsString = points =>
@@ -282,7 +282,7 @@ static class French
                 $"Toucher un pion de prestige a <color=orange>{chance}\u00A0%</color> de chance de déclencher une "
                 + "<color=orange>RUÉE DE PRESTIGE\u00A0!",
             PrestigeRush2 = (times, seconds) =>
-                $"La ruée de prestige multiplie tous les points de prestige reçus par <color=orange>{times}X</color> "
+                $"La ruée de prestige multiplie tous les points de prestige reçus par <color=orange>{times}</color> "
                 + $"pendant <color=green>{Count(seconds, "seconde", "secondes")}</color>",
             FirstRedPegString = chance =>
                 $"Des pions rouges vont apparaître. Les pions rouges ont <color=green>{chance}\u00A0%</color> de "
@@ -515,12 +515,12 @@ static class French
             WelcomeBack = "Bon retour\u00A0!",
             Ok = "OK",
             TimePassed = (days, hours, minutes, seconds) =>
-                $"Temps écoulé :<color=green> {Count(days, "jour", "jours")} {Count(hours, "heure", "heures")} "
+                $"Temps écoulé\u00A0:<color=green> {Count(days, "jour", "jours")} {Count(hours, "heure", "heures")} "
                 + $"{Count(minutes, "minute", "minutes")} {Count(seconds, "seconde", "secondes")}",
             Gains = (gold, points) =>
                 "Vous avez touché beaucoup de pions violets, vous donnant un total de "
                 + $"<color=yellow>{gold}</color> d'or et <color=orange>{points}</color> "
-                + $"{Plurals.French(points, "point", "points")} de prestige !",
+                + $"{Plurals.French(points, "point", "points")} de prestige\u00A0!",
         };
 
     static SettingsTexts Settings =>

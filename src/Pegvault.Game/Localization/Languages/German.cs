@@ -125,7 +125,7 @@ static class German
             FootBallDesString = times => $"*Fußbälle bringen {times}X Bonusgold, wenn sie im Eimer landen.",
             SharpnelBallDesString = (pegChance, otherChance, share) =>
                 $"*<size=11.5>Schrapnellkugeln erzeugen bei jedem Treffer auf einen Peg mit {pegChance}% Chance eine "
-                + $"Mini-Schrapnellkugel. Trifft sie etwas anderes als einen Peg, liegt die Chance bei "
+                + $"Mini-Schrapnellkugel. Treffen sie etwas anderes als einen Peg, liegt die Chance bei "
                 + $"{otherChance}%.\n\n*Mini-Schrapnellkugeln bringen {share}% des Golds der Schrapnellkugel.",
             RingBallDesString = (chance, share) =>
                 $"*Ringkugeln erzeugen mit {chance}% Chance eine weitere Ringkugel, wenn sie etwas anderes als "
@@ -245,8 +245,8 @@ static class German
                 $"Treffer auf Gold-Pegs lösen mit <color=yellow>{chance}%</color> Chance einen "
                 + "<color=yellow>GOLDRAUSCH</color> aus!",
             GoldRushString2 = (times, seconds) =>
-                $"Ein Goldrausch erhöht <color=green>{Count(seconds, "Sekunde", "Sekunden")}</color> lang alles "
-                + $"erhaltene Gold um <color=yellow>{times}X</color>",
+                $"Ein Goldrausch multipliziert <color=green>{Count(seconds, "Sekunde", "Sekunden")}</color> lang alles "
+                + $"erhaltene Gold mit <color=yellow>{times}</color>",
             PrestigePegChanceString = chance =>
                 $"<color=green>+{chance}%</color> Chance, dass Prestige-Pegs erscheinen",
             PrestigePointsString = points =>
@@ -272,8 +272,8 @@ static class German
                 $"Treffer auf Prestige-Pegs lösen mit <color=orange>{chance}%</color> Chance einen "
                 + "<color=orange>PRESTIGERAUSCH</color> aus!",
             PrestigeRush2 = (times, seconds) =>
-                $"Ein Prestigerausch erhöht <color=green>{Count(seconds, "Sekunde", "Sekunden")}</color> lang "
-                + $"alle erhaltenen Prestigepunkte um <color=orange>{times}X</color>",
+                $"Ein Prestigerausch multipliziert <color=green>{Count(seconds, "Sekunde", "Sekunden")}</color> lang "
+                + $"alle erhaltenen Prestigepunkte mit <color=orange>{times}</color>",
             FirstRedPegString = chance =>
                 "Ab jetzt erscheinen rote Pegs. Rote Pegs erscheinen mit " + $"<color=green>{chance}%</color> Chance.",
             FirstRedPegString2 = "Rote Pegs geben Gold und Prestigepunkte.",
@@ -565,7 +565,7 @@ static class German
             ViewTree = "Zum Baum",
             Vaultrise = "Aufsteigen",
             PageResets = "<color=red>Zurückgesetzt:</color> dein Gold, deine Kugeln und ihre Upgrades, das Brett",
-            PageKeeps = "<color=green>Bleibt:</color> Prestigepunkte, der Baum, Statistik, Aufgaben, Erfolge",
+            PageKeeps = "<color=green>Bleibt erhalten:</color> Prestigepunkte, der Baum, Statistik, Aufgaben, Erfolge",
             TreeTitle = "Prestige-Baum",
             OnlyViewing = "Nur ansehen: Upgrades kaufst du während eines Tresoraufstiegs",
             BuyingHint = "Klicke auf ein Upgrade, um es zu kaufen",
@@ -587,7 +587,7 @@ static class German
                 + "Jede Kugel, ihre Upgrades, Auto-Drops und Extrakugeln\n"
                 + "Die Upgrades von Eimer und Gold-Pegs\n"
                 + "Das Brett, der Ladebalken, Räusche und Buffs",
-            KeepsTitle = "Bleibt",
+            KeepsTitle = "Bleibt erhalten",
             Keeps =
                 "<color=orange>Prestigepunkte</color>\n"
                 + "Der Prestige-Baum und alles, was er gibt\n"

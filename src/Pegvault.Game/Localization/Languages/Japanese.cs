@@ -30,7 +30,9 @@ static class Japanese
             Vaultrising = Vaultrising,
         };
 
-    static BallNames Named(string name) => new(name, $"{name}強化", $"{name}を装備中");
+    // The upgrade panel is titled with the kind alone: the word for upgrades leaves the longer names too small, and 強化
+    // is the word for what a purple peg does to a ball.
+    static BallNames Named(string name) => new(name, name, $"{name}を装備中");
 
     static BallNames Names(BallKind kind) =>
         Named(

@@ -444,9 +444,9 @@ static class Korean
             WelcomeBack = "다시 오신 것을 환영합니다!",
             Ok = "확인",
             TimePassed = (days, hours, minutes, seconds) =>
-                $"지난 시간:<color=green> {days} 일 {hours} 시간 {minutes} 분 {seconds} 초",
+                $"경과 시간:<color=green> {days}일 {hours}시간 {minutes}분 {seconds}초",
             Gains = (gold, points) =>
-                $"많은 보라 구슬을 명중하여 총<color=yellow>{gold}</color> 골드와 "
+                $"많은 보라 페그에 명중하여 총 <color=yellow>{gold}</color> 골드와 "
                 + $"<color=orange>{points}</color> 프레스티지 포인트를 얻었습니다!",
         };
 

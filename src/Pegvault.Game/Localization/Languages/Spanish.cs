@@ -251,7 +251,7 @@ static class Spanish
                 $"¡Golpear un peg dorado tiene un <color=yellow>{chance}%</color> de probabilidad de provocar una "
                 + "<color=yellow>FIEBRE DEL ORO</color>!",
             GoldRushString2 = (times, seconds) =>
-                $"La fiebre del oro multiplica todo el oro recibido por <color=yellow>{times}X</color> durante "
+                $"La fiebre del oro multiplica todo el oro recibido por <color=yellow>{times}</color> durante "
                 + $"<color=green>{Count(seconds, "segundo", "segundos")}</color>",
             PrestigePegChanceString = chance =>
                 $"<color=green>+{chance}%</color> de probabilidad de que aparezcan pegs de prestigio",
@@ -279,7 +279,7 @@ static class Spanish
                 + "una <color=orange>FIEBRE DEL PRESTIGIO</color>!",
             PrestigeRush2 = (times, seconds) =>
                 "La fiebre del prestigio multiplica todos los puntos de prestigio recibidos por "
-                + $"<color=orange>{times}X</color> durante <color=green>{Count(seconds, "segundo", "segundos")}"
+                + $"<color=orange>{times}</color> durante <color=green>{Count(seconds, "segundo", "segundos")}"
                 + "</color>",
             FirstRedPegString = chance =>
                 "Empezarán a aparecer pegs rojos. Los pegs rojos tienen un "
@@ -509,7 +509,7 @@ static class Spanish
                 $"Tiempo transcurrido:<color=green> {Count(days, "día", "días")} {Count(hours, "hora", "horas")} "
                 + $"{Count(minutes, "minuto", "minutos")} {Count(seconds, "segundo", "segundos")}",
             Gains = (gold, points) =>
-                $"¡Golpeaste muchos pegs morados, que te dieron un total de <color=yellow>{gold}</color> de oro y "
+                $"¡Has golpeado muchos pegs morados, que te han dado un total de <color=yellow>{gold}</color> de oro y "
                 + $"<color=orange>{points}</color> {OneOrMany(points, "punto", "puntos")} de prestigio!",
         };
 

@@ -87,23 +87,23 @@ public class OfflinePanelWordingTests
     )]
     [InlineData(
         Language.French,
-        "Temps écoulé :<color=green> {0} jours {1} heures {2} minutes {3} secondes",
-        "Vous avez touché beaucoup de pions violets, vous donnant un total de <color=yellow>{0}</color> d'or et <color=orange>{1}</color> points de prestige !"
+        "Temps écoulé\u00A0:<color=green> {0} jours {1} heures {2} minutes {3} secondes",
+        "Vous avez touché beaucoup de pions violets, vous donnant un total de <color=yellow>{0}</color> d'or et <color=orange>{1}</color> points de prestige\u00A0!"
     )]
     [InlineData(
         Language.Spanish,
         "Tiempo transcurrido:<color=green> {0} días {1} horas {2} minutos {3} segundos",
-        "¡Golpeaste muchos pegs morados, que te dieron un total de <color=yellow>{0}</color> de oro y <color=orange>{1}</color> puntos de prestigio!"
+        "¡Has golpeado muchos pegs morados, que te han dado un total de <color=yellow>{0}</color> de oro y <color=orange>{1}</color> puntos de prestigio!"
     )]
     [InlineData(
         Language.Chinese,
         "时间过去了:<color=green> {0} 天 {1} 小时 {2} 分钟 {3} 秒",
-        "你击中了很多紫色彩钉，给你带来了共计<color=yellow>{0}</color>金币和<color=orange>{1}</color> 点威望分！"
+        "你击中了很多紫色钉子，共获得<color=yellow>{0}</color>金币和<color=orange>{1}</color>威望点！"
     )]
     [InlineData(
         Language.Korean,
-        "지난 시간:<color=green> {0} 일 {1} 시간 {2} 분 {3} 초",
-        "많은 보라 구슬을 명중하여 총<color=yellow>{0}</color> 골드와 <color=orange>{1}</color> 프레스티지 포인트를 얻었습니다!"
+        "경과 시간:<color=green> {0}일 {1}시간 {2}분 {3}초",
+        "많은 보라 페그에 명중하여 총 <color=yellow>{0}</color> 골드와 <color=orange>{1}</color> 프레스티지 포인트를 얻었습니다!"
     )]
     public void The_offline_panel_keeps_its_own_lines(Language language, string timePassed, string gains)
     {

@@ -60,7 +60,11 @@ public class PluralsTests
 
     [Theory]
     [InlineData(Language.Russian, "Прошедшее время: 1 день 3 часа 11 минут 22 секунды", " 1 очко престижа!")]
-    [InlineData(Language.French, "Temps écoulé : 1 jour 3 heures 11 minutes 22 secondes", " 1 point de prestige !")]
+    [InlineData(
+        Language.French,
+        "Temps écoulé\u00A0: 1 jour 3 heures 11 minutes 22 secondes",
+        " 1 point de prestige\u00A0!"
+    )]
     [InlineData(
         Language.German,
         "Vergangene Zeit: 1 Tag 3 Stunden 11 Minuten 22 Sekunden",

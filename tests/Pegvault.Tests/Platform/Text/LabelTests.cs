@@ -41,14 +41,27 @@ public class LabelTests
         Assert.Equal("+5", string.Concat(label.Glyphs.ToArray().Select(glyph => (char)glyph.CodePoint)));
     }
 
+    // A box 70 wide holds seven Latin characters or three ideographs.
     [Theory]
-    [InlineData("one two three", "onetwo|three")]
-    [InlineData("a\nb", "a|b")]
-    [InlineData("一二三四五", "一二三|四五")]
-    [InlineData("一二三。四", "一二|三。四")]
-    public void Lines_wrap_where_the_script_allows(string text, string lines)
+    [InlineData("one two three", 70, "onetwo|three")]
+    [InlineData("a\nb", 70, "a|b")]
+    [InlineData("one two a", 70, "onetwo|a")]
+    [InlineData("一二三四五", 70, "一二三|四五")]
+    [InlineData("一二三。四", 70, "一二|三。四")]
+    [InlineData("一二三ょ四", 70, "一二|三ょ四")]
+    [InlineData("一二三ー四", 70, "一二|三ー四")]
+    [InlineData("一二「三四", 70, "一二|「三四")]
+    [InlineData("一二三四", 70, "一二|三四")]
+    [InlineData("一二三四！", 70, "一二|三四！")]
+    [InlineData("一二\n三四五六", 70, "一二|三四|五六")]
+    [InlineData("一二ボードを", 90, "一二|ボードを")]
+    [InlineData("时间 1 天 2 秒", 130, "时间1天|2秒")]
+    [InlineData("ペグに発射しよう！", 150, "ペグに発射し|よう！")]
+    [InlineData("ボールを連続で発射します", 230, "ボールを連続で発射し|ます")]
+    [InlineData("가나다 라마바사", 70, "가나다|라마바사")]
+    public void Lines_wrap_where_the_script_allows(string text, float width, string lines)
     {
-        (label.Text, label.Size, label.Wraps) = (text, new(70, 0), true);
+        (label.Text, label.Size, label.Wraps) = (text, new(width, 0), true);
         var rows = label.Glyphs.ToArray().GroupBy(glyph => glyph.Origin.Y, glyph => (char)glyph.CodePoint);
         Assert.Equal(lines, string.Join('|', rows.Select(row => string.Concat(row))));
     }
