@@ -24,18 +24,20 @@ static class Program
             return Refuse($"unknown argument '{unknown}'; the arguments are {Phone} and {Dev}.");
         // Before anything of the folder is read: a second game on it would overwrite the first one's progress.
         var folder = DiskFileStore.DataFolder("Pegvault");
-        if (!TryHold(folder, out var hold))
+        if (!TryHold(folder, out var hold, out var unguarded))
         {
             RunningGame.BringForward(folder);
             Console.Error.WriteLine("Pegvault is already running.");
             return 0;
         }
         using var held = hold;
+        if (unguarded is not null)
+            Console.Error.WriteLine($"Pegvault: {unguarded}");
         if (!Sdl.OpenDisplay())
             return Refuse("there is no display to open a window on.");
         try
         {
-            Play(folder, arguments.Contains(Phone), arguments.Contains(Dev));
+            Play(folder, unguarded, arguments.Contains(Phone), arguments.Contains(Dev));
             return 0;
         }
         catch (ContentException mistake)
@@ -49,11 +51,12 @@ static class Program
     }
 
     /// <summary>
-    /// Holds the folder, or says that another game does. A folder that cannot hold the lock file cannot hold a save
-    /// either, and the game plays on as it does on such a folder, with nothing to guard.
+    /// Holds the folder, or says that another game does. Where no lock can be had on the folder at all, the game plays
+    /// on, since the folder may still hold a save, but says why nothing keeps a second game from playing on it too.
     /// </summary>
-    static bool TryHold(string folder, out FolderLock? hold)
+    internal static bool TryHold(string folder, out FolderLock? hold, out string? unguarded)
     {
+        unguarded = null;
         try
         {
             hold = FolderLock.TryTake(folder);
@@ -62,21 +65,24 @@ static class Program
         catch (Exception failure) when (failure.IsFileFailure())
         {
             hold = null;
+            unguarded =
+                $"{Path.Combine(folder, FolderLock.FileName)} cannot be locked ({failure.Message}), so nothing keeps a"
+                + " second copy of the game from playing on the same save.";
             return true;
         }
     }
 
-    static void Play(string folder, bool phone, bool dev)
+    static void Play(string folder, string? unguarded, bool phone, bool dev)
     {
         var art = new ArtLibrary(ContentFolder.Shipped);
         art.Preload();
         var content = Task.Run(() => GameContent.Load(ContentFolder.Shipped));
         var files = new DiskFileStore(folder);
         var log = new FileLog(folder);
+        if (unguarded is not null)
+            log.Write(LogLevel.Warning, unguarded);
         using var window = new GameWindow(art, log, folder);
-        // The window opens in the size and mode that the player chose. The game reads them again, and says what it
-        // could not read, as it is built.
-        _ = new WindowSettings(window, new Preferences(files, new Scheduler(), new MemoryLog()));
+        OpenAsChosen(window, files);
         using var interrupt = QuitOn(PosixSignal.SIGINT, window);
         using var terminate = QuitOn(PosixSignal.SIGTERM, window);
         using var speakers = Speakers.TryOpen();
@@ -105,6 +111,13 @@ static class Program
         });
         game?.Quit();
     }
+
+    /// <summary>
+    /// Sets the window that is about to open to the size and mode that the player chose, read as the game reads them.
+    /// Nothing here is kept: the game reads the choices again as it is built, and only then says what it could not read.
+    /// </summary>
+    static void OpenAsChosen(GameWindow window, IFileStore files) =>
+        _ = new WindowSettings(window, new Preferences(files, new Scheduler(), new MemoryLog()));
 
     static PosixSignalRegistration QuitOn(PosixSignal signal, GameWindow window) =>
         PosixSignalRegistration.Create(

@@ -21,8 +21,9 @@ public sealed class FolderLock : IDisposable
 
     /// <summary>
     /// Holds the folder, creating it if need be, or gives nothing if another holds it. The lock file is the one thing
-    /// of the folder that is touched, and it is opened without being read, written or truncated. Where the folder
-    /// cannot hold the file at all, that is a file failure (<see cref="FileStores.IsFileFailure"/>).
+    /// of the folder that is touched, and it is opened without being read, written or truncated. Where no lock can be
+    /// had on it (the folder cannot hold the file, or something other than a file stands in its place), that is a file
+    /// failure (<see cref="FileStores.IsFileFailure"/>).
     /// </summary>
     public static FolderLock? TryTake(string folder)
     {
@@ -30,13 +31,9 @@ public sealed class FolderLock : IDisposable
         try
         {
             // With nothing shared, .NET takes the system's lock on the whole file: flock on Unix, a share mode on Windows.
+            // The lock needs no right to write, so a lock file that has been made read-only or immutable guards as well.
             return new(
-                new FileStream(
-                    Path.Combine(folder, FileName),
-                    FileMode.OpenOrCreate,
-                    FileAccess.ReadWrite,
-                    FileShare.None
-                )
+                new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None)
             );
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))

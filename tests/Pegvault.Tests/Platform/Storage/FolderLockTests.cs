@@ -50,4 +50,20 @@ public sealed class FolderLockTests : IDisposable
         using var after = FolderLock.TryTake(Folder);
         Assert.NotNull(after);
     }
+
+    [Fact]
+    public void A_read_only_lock_file_still_lets_one_holder_at_a_time()
+    {
+        var path = Path.Combine(Folder, FolderLock.FileName);
+        Directory.CreateDirectory(Folder);
+        File.WriteAllBytes(path, []);
+        if (OperatingSystem.IsWindows())
+            File.SetAttributes(path, FileAttributes.ReadOnly);
+        else
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        using var first = FolderLock.TryTake(Folder);
+        Assert.NotNull(first);
+        Assert.Null(FolderLock.TryTake(Folder));
+    }
 }
