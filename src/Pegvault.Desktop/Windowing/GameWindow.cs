@@ -77,9 +77,14 @@ sealed class GameWindow : Xna.Game, IWindow
         }
     }
 
+    /// <summary>A window is fitted to the room that the screen has for it, its title bar and frame included.</summary>
     public void SetMode(PixelSize size, bool fullScreen)
     {
-        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = fullScreen ? DesktopSize : size;
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) =
+            fullScreen ? (DesktopSize.Width, DesktopSize.Height)
+            : Sdl.RoomForWindow(Window.Handle) is var (width, height)
+                ? (Math.Min(size.Width, width), Math.Min(size.Height, height))
+            : (size.Width, size.Height);
         graphics.IsFullScreen = fullScreen;
         if (renderer is not null)
             graphics.ApplyChanges();

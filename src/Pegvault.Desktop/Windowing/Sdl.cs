@@ -83,6 +83,21 @@ static class Sdl
     }
 
     /// <summary>
+    /// The largest inside of the window that fits, with the window manager's frame around it, on the part of its screen
+    /// that panels and docks leave free. Before the window is first shown the frame is not yet known, and the free part
+    /// of the screen is all.
+    /// </summary>
+    public static (int Width, int Height)? RoomForWindow(nint window)
+    {
+        var display = Math.Max(0, SDL_GetWindowDisplayIndex(window));
+        if (SDL_GetDisplayUsableBounds(display, out var free) != 0 || free.Width <= 0 || free.Height <= 0)
+            return null;
+        if (SDL_GetWindowBordersSize(window, out var top, out var left, out var bottom, out var right) != 0)
+            (top, left, bottom, right) = (0, 0, 0, 0);
+        return (Math.Max(1, free.Width - left - right), Math.Max(1, free.Height - top - bottom));
+    }
+
+    /// <summary>
     /// The window's size now. SDL's own figure is the last that the window manager reported, which may be late or
     /// stale; on X the server is asked, as the driver does when it sizes what it draws into.
     /// </summary>
@@ -121,6 +136,24 @@ static class Sdl
 
     [DllImport(Library)]
     static extern int SDL_Init(uint subsystems);
+
+    [DllImport(Library)]
+    static extern int SDL_GetWindowDisplayIndex(nint window);
+
+    [DllImport(Library)]
+    static extern int SDL_GetDisplayUsableBounds(int displayIndex, out Rectangle bounds);
+
+    [DllImport(Library)]
+    static extern int SDL_GetWindowBordersSize(nint window, out int top, out int left, out int bottom, out int right);
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct Rectangle
+    {
+        public int X;
+        public int Y;
+        public int Width;
+        public int Height;
+    }
 
     [DllImport(Library)]
     static extern int SDL_SetHint(byte[] name, byte[] value);
