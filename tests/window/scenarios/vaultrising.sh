@@ -32,18 +32,17 @@ given_save '{
   "playedTutorial": true
 }'
 start_game
-click 766 -497 # the prestige tab
-click 783 -412 # the prestige page's Vaultrise
+shows "635 100 400 200" click 766 -497 # the prestige tab
+shows "0 0 400 200" click 783 -412     # the prestige page's Vaultrise
 point_at 230 -240
 xdotool click 1 mousedown 1 # yes, and again, held
 sleep 0.5
 xdotool mousemove_relative -- 1 0
 sleep 1.1
 xdotool mouseup 1 click 1 # 1.7 s after yes
-sleep 0.5
-click -121 76 # the gold branch's first node
-click 720 480 # on to the level choice
-click 260 -405 # start
+shows "-121 76 90 90" click -121 76 # the gold branch's first node
+shows "0 0 800 300" click 720 480   # on to the level choice
+click 260 -405                      # start
 expect "the new run saves the node clicked" eventually saved_is G_Upgrade1Purchased '== "true"'
 expect "and not the node under Yes" saved_is NP_Upgrade5Purchased '== "false"'
 expect "paying for one node" saved_is prestigePoints '== 4992'
