@@ -23,6 +23,9 @@ public class ScreenTests
     // The seconds of a buff are read at a glance over the board's bright sky: 16 pixels at 1280 x 720.
     const float SecondsReadable = 24;
 
+    // Between a Max count's pill and the texts beside it.
+    const float CountsGap = 4;
+
     static readonly ArtLibrary Art = new(ContentFolder.Shipped);
 
     public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
@@ -68,7 +71,14 @@ public class ScreenTests
             {
                 var count = Assert.Single(button.VisibleNodes().OfType<Image>(), image => image.Sprite == "ui/pill");
                 var texts = button.VisibleNodes().OfType<Label>().Where(label => !label.IsWithin(count));
-                Assert.All(texts, label => Assert.False(Overlap(count.CanvasBox, TextBox(label)), label.Text));
+                // A few pixels apart, so that the count does not read as one word with the multiplier beside it.
+                var kept = count.CanvasBox.Grown(CountsGap);
+                Assert.All(texts, label => Assert.False(Overlap(kept, TextBox(label)), label.Text));
+                var icon = Assert.Single(
+                    button.VisibleNodes().OfType<Image>(),
+                    image => image.Sprite is "icons/bucket" or "icons/golden-peg"
+                );
+                Assert.False(Overlap(count.CanvasBox, icon.CanvasBox), icon.Sprite);
             }
             var counts = new Node[] { column.Bucket, column.GoldenPegs, column.Panel.Frame }
                 .SelectMany(node => node.VisibleNodes().OfType<Image>())
