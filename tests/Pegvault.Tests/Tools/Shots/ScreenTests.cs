@@ -237,7 +237,38 @@ public class ScreenTests
             Assert.True(box.Left < medal.CanvasBox.Centre.X && medal.CanvasBox.Centre.X < box.Right, where);
             Assert.True(box.Width <= goal.TextSize.X * goal.CanvasScale + 48, $"{where} is {box.Width:F0} wide");
             Assert.All(header, part => Assert.False(Overlap(part, box), where));
+            Assert.True(Within(box, page.CanvasBox), $"{where} leaves the page");
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_nodes_panel_stays_between_the_trees_bars(Language language)
+    {
+        var game = Staged("tree-level-panel", language);
+        var tree = game.Scene.Prestige.Tree;
+        var scene = tree.Screen.Content;
+        // The title, the points, the way out and the banner; not the tree itself or the zoom buttons at its side.
+        var bars = scene
+            .Children.Where(node =>
+                node.IsVisible && node is Image { Sprite: "ui/ribbon" or "ui/pill" } or Button { Size.X: >= 300 }
+            )
+            .Select(node => node.CanvasBox)
+            .ToList();
+        Assert.Equal(4, bars.Count);
+        var shown = 0;
+        foreach (var row in PrestigeTree.Nodes)
+        {
+            var node = tree.Node(row.Id);
+            if (!game.Stage.View.Contains(node.CanvasBox.Centre) || node.LockOverlay?.IsVisible == true)
+                continue;
+            game.Hover(node);
+            Assert.True(tree.Panel.IsOpen, $"{row.Id}");
+            var box = tree.Panel.Frame.CanvasBox;
+            Assert.All(bars, bar => Assert.False(Overlap(bar, box), $"{row.Id} at {box}"));
+            shown++;
+        }
+        Assert.True(shown > 10, $"{shown}");
     }
 
     [Fact]
