@@ -52,16 +52,19 @@ public sealed class UpgradePanelView : Node
                 if (kind is null || isMobile)
                     return;
                 var (tile, from) = (tileOf(kind.Value).CanvasBox, Frame.Position);
-                var (place, below) = Place(tile);
+                var (place, below, pushedUp) = Place(tile);
                 Frame.Position = place;
                 // An open panel glides to the next kind's tile.
                 if (Frame.IsPlaying is false && from != default && from != Frame.Position)
                     Frame.Play(ShopLook.Slide(from, Frame.Position, MoveSeconds));
                 var reach = PanelSize.X / 2 - 2 * TailSize.X;
                 var x = Math.Clamp(tile.Centre.X - Frame.Position.X, -reach, reach);
-                // Below the tile the tail rises from behind the title's ribbon, long enough to show above it.
+                // Below the tile the tail rises from behind the title's ribbon, long enough to show above it. A panel
+                // that the screen's bottom pushes up over its tile takes some of that length back, so that the tip
+                // stays off the tile's level.
+                var risen = RisenTailSize - new Vector2(0, Math.Clamp(pushedUp, 0, MostTailTakenBack));
                 (tail.Position, tail.Size, tail.Rotation) = below
-                    ? (new Vector2(x, PanelSize.Y / 2 + TailRise - RisenTailSize.Y / 2), RisenTailSize, 180f)
+                    ? (new Vector2(x, PanelSize.Y / 2 - TailOverlap + risen.Y / 2), risen, 180f)
                     : (new Vector2(x, -PanelSize.Y / 2 - TailSize.Y / 2 + TailOverlap), TailSize, 0f);
             }
         );
@@ -225,6 +228,9 @@ public sealed class UpgradePanelView : Node
     const float TailRise = TitleRise + 38;
     static readonly Vector2 RisenTailSize = new(56, TailRise + TailOverlap);
 
+    // The most that a risen tail gives back, which leaves it a tip above the ribbon.
+    const float MostTailTakenBack = 18;
+
     // The room kept free between the panel and the counters.
     const float Margin = 8;
 
@@ -235,14 +241,15 @@ public sealed class UpgradePanelView : Node
     /// Above the tile if the panel stays clear of the counters there, and otherwise below it; within the column and on
     /// the screen, with its opening rim, which the canvas's right and bottom edges would cut.
     /// </summary>
-    static (Vector2 Place, bool Below) Place(Rect tile)
+    static (Vector2 Place, bool Below, float PushedUp) Place(Rect tile)
     {
         var half = PanelSize / 2;
         var x = Math.Clamp(tile.Centre.X, ShopLook.ColumnLeft + half.X, ShopLook.ColumnRight - OpeningHalf.X);
         var above = tile.Max.Y + half.Y + TailSize.Y - TailOverlap - TipOverlap;
         if (above + half.Y + TitleRise <= ShopLook.CountersBottom - Margin)
-            return (new(x, above), false);
+            return (new(x, above), false, 0);
         var below = tile.Min.Y + TipOverlap - TailRise - half.Y;
-        return (new(x, Math.Max(below, -Stage.CanvasSize.Y / 2 + OpeningHalf.Y)), true);
+        var lowest = -Stage.CanvasSize.Y / 2 + OpeningHalf.Y;
+        return (new(x, Math.Max(below, lowest)), true, Math.Max(0, lowest - below));
     }
 }

@@ -122,6 +122,34 @@ public class ScreenTests
         Assert.True(sizes.Count == 0, string.Join('\n', sizes));
     }
 
+    [Fact]
+    public void A_tiles_level_stands_on_its_face_and_clear_of_the_tail_of_its_open_panel()
+    {
+        // The tile's rim below its face and a little room above it, in the tile's own units.
+        const float Rim = 12 + 6;
+        var game = Staged("shop-page-2", Language.English);
+        var (column, flags, strings) = (game.Scene.ShopColumn, game.Scene.Shop.Flags, game.Scene.Core.Strings);
+        game.State.Balls[BallKind.Glitchy].Purchased = true;
+        game.Click(column.Tabs.Back);
+        foreach (var kind in BallKinds.All)
+        {
+            while (ShopFlags.PageOf(kind) != flags.Page)
+                game.Click(column.Tabs.Next);
+            var tile = column.Tile(kind);
+            game.Click(tile);
+            game.Wait(0.5);
+            var shown = strings.BallLevel(game.State.Balls[kind].Level);
+            var level = TextBox(tile.VisibleNodes().OfType<Label>().Single(label => label.Text == shown));
+            var tail = column
+                .Panel.Frame.VisibleNodes()
+                .OfType<Image>()
+                .Single(image => image.Sprite == "ui/panel-tail");
+            Assert.True(level.Bottom >= tile.CanvasBox.Bottom + Rim * tile.Scale, $"{kind}: {level}");
+            Assert.False(Overlap(level, tail.CanvasBox), $"{kind}: {level} and {tail.CanvasBox}");
+            game.Click(tile);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void Each_column_of_a_statistics_card_has_one_size(Language language)
