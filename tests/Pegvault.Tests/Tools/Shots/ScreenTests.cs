@@ -152,7 +152,7 @@ public class ScreenTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Each_column_of_a_statistics_card_has_one_size(Language language)
+    public void Every_line_of_the_statistics_reads_at_one_size(Language language)
     {
         var game = Shot
             .All.Single(shot => shot.Name == "settings-stats")
@@ -163,20 +163,15 @@ public class ScreenTests
             .OfType<Image>()
             .Where(image => image.Sprite == "ui/card")
             .ToList();
-        Assert.NotEmpty(cards);
+        Assert.Equal(6, cards.Count);
+        var lines = cards.SelectMany(card => card.Children.OfType<Label>().Where(label => label.Align != Align.Centre));
+        Assert.True(SizesOf(lines).Length == 1, string.Join(", ", SizesOf(lines)));
         foreach (var card in cards)
         {
             var (captions, values) = (
                 card.Children.OfType<Label>().Where(label => label.Align == Align.Left).ToList(),
                 card.Children.OfType<Label>().Where(label => label.Align == Align.Right).ToList()
             );
-            foreach (var column in new[] { captions, values })
-            {
-                var sizes = column
-                    .SelectMany(label => label.Glyphs.ToArray())
-                    .Select(glyph => MathF.Round(glyph.Size, 2));
-                Assert.Single(sizes.Distinct());
-            }
             Assert.All(
                 captions.Zip(values),
                 line => Assert.False(Overlap(TextBox(line.First), TextBox(line.Second)), line.First.Text)
