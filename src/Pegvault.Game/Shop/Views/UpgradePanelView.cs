@@ -198,17 +198,26 @@ public sealed class UpgradePanelView : Node
         var flags = rules.Flags;
         bool IsEquipped() => flags.CurrentBallFrame is { } kind && shop.Equipped == kind;
         EquipButton = Frame
-            .AddButton(Skin.Blue, at, new(260, 58), () => strings.Shop.Equip)
+            .AddButton(Skin.Blue, at, new(EquipWidth, 58), () => strings.Shop.Equip)
             .ShowWhen(() => !IsEquipped());
         EquipButton.Clicked += rules.Equipping.EquipFromPanel;
         var mark = Frame
-            .AddImage("ui/pill", at, new(260, 54), Theme.Night.Faded(0.6f))
+            .AddImage("ui/pill", at, new(EquipWidth, 54), Theme.Night.Faded(0.6f))
             .ShowWhen(IsEquipped)
             .PlayOnShow(Motions.Bump);
-        mark.AddIcon("icons/check", new(-90, 0), 34, Theme.Reached(true));
-        mark.AddLabel(new(20, 0), 180, 26, Theme.Reached(true))
+        const float CheckSize = 34;
+        var checkX = -EquipWidth / 2 + MarkPadding + CheckSize / 2;
+        mark.AddIcon("icons/check", new(checkX, 0), CheckSize, Theme.Reached(true));
+        var textLeft = checkX + CheckSize / 2 + MarkPadding / 2;
+        var textWidth = EquipWidth / 2 - MarkPadding - textLeft;
+        mark.AddLabel(new(textLeft + textWidth / 2, 0), textWidth, 26, Theme.Reached(true))
             .Says(() => flags.CurrentBallFrame is { } kind ? strings.Shop.Equipped(kind) : "");
     }
+
+    // The equip button and the mark that replaces it, wide enough for the longest word at its size, as wide as each
+    // other, and clear of the info button beside them.
+    const float EquipWidth = 320;
+    const float MarkPadding = 22;
 
     // The pin and the close button stand in the top corners, and the title's ribbon between them.
     const float CornerInset = 34;

@@ -152,6 +152,27 @@ public class ScreenTests
 
     [Theory]
     [MemberData(nameof(Languages))]
+    public void The_equip_words_keep_their_size_and_the_prestige_pages_buttons_read_at_one(Language language)
+    {
+        var game = Staged("shop-panel", language);
+        var (panel, shop) = (game.Scene.ShopColumn.Panel, game.Scene.Core.Strings.Shop);
+        var equipped = panel
+            .Frame.VisibleNodes()
+            .OfType<Label>()
+            .Single(label => label.Text == shop.Equipped(BallKind.Rock));
+        Assert.Equal([MathF.Round(equipped.FontSize, 2)], SizesOf([equipped]));
+        game.Click(game.Scene.ShopColumn.Tile(BallKind.Red));
+        var equip = CaptionOf(panel.EquipButton);
+        Assert.Equal([MathF.Round(equip.FontSize, 2)], SizesOf([equip]));
+
+        game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab);
+        var page = game.Scene.Prestige.Page;
+        var sizes = SizesOf([CaptionOf(page.ViewTree), CaptionOf(page.Vaultrise)]);
+        Assert.True(sizes.Length == 1, string.Join(", ", sizes));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
     public void Every_line_of_the_statistics_reads_at_one_size(Language language)
     {
         var game = Shot
