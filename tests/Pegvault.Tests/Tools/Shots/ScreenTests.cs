@@ -230,7 +230,7 @@ public class ScreenTests
         Assert.Equal(3, groups["the window and the language"].Length);
 
         var density = game.Scene.Board.Density;
-        var sliderSizes = new List<float>();
+        var (sliderSizes, heights) = (new List<float>(), new List<float>());
         for (var setting = PopUpDensity.None; setting <= PopUpDensity.All; setting++)
         {
             density.TextPopUpSliderValue(setting);
@@ -240,10 +240,17 @@ public class ScreenTests
                 .Page(SettingsTab.General)
                 .VisibleNodes()
                 .OfType<Label>()
-                .Single(label => label.Text == text);
+                .Single(label => label.Text.Replace('\n', ' ') == text);
             sliderSizes.AddRange(SizesOf([caption]));
+            heights.Add(caption.TextSize.Y);
+            // What it sets on one line and the setting, whole, on the other.
+            var lines = caption.Glyphs.ToArray().GroupBy(glyph => glyph.Origin.Y).ToList();
+            var value = RichText.WithoutTags(text[text.IndexOf('<')..]).Replace(" ", "");
+            Assert.True(lines.Count == 2, $"\"{text}\" on {lines.Count} lines");
+            Assert.Equal(value, string.Concat(lines[1].Select(glyph => char.ConvertFromUtf32(glyph.CodePoint))));
         }
         Assert.True(sliderSizes.Distinct().Count() == 1, $"the pop-ups' slider: {string.Join(", ", sliderSizes)}");
+        Assert.Single(heights.Distinct());
     }
 
     [Theory]
