@@ -173,6 +173,44 @@ public class ScreenTests
 
     [Theory]
     [MemberData(nameof(Languages))]
+    public void A_wrapped_item_of_the_confirmations_lists_goes_on_under_its_first_word(Language language)
+    {
+        var game = Staged("vaultrise-confirm", language);
+        var columns = game
+            .Scene.Prestige.Confirm.Screen.VisibleNodes()
+            .OfType<Image>()
+            .Where(image => image.Sprite == "ui/panel-inset")
+            .ToList();
+        Assert.Equal(2, columns.Count);
+        var wrapped = 0;
+        foreach (var column in columns)
+        {
+            // Every line of the list as it stands on the canvas, from left to right; not the title.
+            var lines = column
+                .VisibleNodes()
+                .OfType<Label>()
+                .Where(label => label.Align == Align.Left)
+                .SelectMany(label =>
+                    label.Glyphs.ToArray().Select(glyph => (glyph.CodePoint, At: label.ToCanvas(glyph.Origin)))
+                )
+                .GroupBy(glyph => MathF.Round(glyph.At.Y))
+                .Select(line => line.OrderBy(glyph => glyph.At.X).ToList())
+                .ToList();
+            var bulleted = lines.Where(line => line[0].CodePoint == '•').ToList();
+            Assert.NotEmpty(bulleted);
+            var textStarts = bulleted.Select(line => line[1].At.X).Distinct().ToList();
+            Assert.Single(textStarts);
+            foreach (var line in lines.Except(bulleted))
+            {
+                Assert.Equal(textStarts[0], line[0].At.X, 0.5f);
+                wrapped++;
+            }
+        }
+        Assert.True(wrapped > 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
     public void Every_line_of_the_statistics_reads_at_one_size(Language language)
     {
         var game = Shot
