@@ -30,6 +30,10 @@ public sealed class BoardUpgradeButtons
     const float TagFontSize = 18;
     const float TextsLeft = -94;
 
+    // Where the title ends, short of the button's rim, and where the multiplier gives way to the price.
+    const float TitleRight = 146;
+    const float MultiplierRight = 24;
+
     readonly BallShop rules;
     readonly BallUpgrades shop;
     readonly LocalizationStrings strings;
@@ -133,8 +137,8 @@ public sealed class BoardUpgradeButtons
                     ? (MaxIconAt, new Vector2(MaxIconSize))
                     : (IconAt, new Vector2(IconSize))
         );
-        face.AddLeftLabel(new(TextsLeft, 15), 152 - 6 - TextsLeft, 21).Says(() => upgrade.Level, item.Title);
-        face.AddLeftLabel(new(TextsLeft, -13), 24 - TextsLeft, 19)
+        face.AddLeftLabel(new(TextsLeft, 15), TitleRight - TextsLeft, 21).Says(() => upgrade.Level, item.Title);
+        face.AddLeftLabel(new(TextsLeft, -13), MultiplierRight - TextsLeft, 19)
             .Says(() => (upgrade.Increase, upgrade.Scale), v => strings.Multiplier(v.Item1, v.Item2));
         face.AddPrice(
             new(86, -13),
