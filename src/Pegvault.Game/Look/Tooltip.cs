@@ -39,6 +39,12 @@ public sealed class Tooltip : Node
     /// <summary>Whether the frame narrows to its widest line, for a tooltip of short lines, rather than keep its width.</summary>
     public bool FitsText { get; init; }
 
+    /// <summary>
+    /// The part of the canvas that the frame keeps to while it stands beside something, such as the frame of the screen
+    /// that it explains or the room between a screen's bars; the whole view when it is not set.
+    /// </summary>
+    public Func<Rect>? Room { get; init; }
+
     /// <summary>It closes the tooltip; the owner adds its sound.</summary>
     public Button CloseButton { get; }
 
@@ -91,10 +97,22 @@ public sealed class Tooltip : Node
         if (anchor is null)
             view = view with { Bottom = view.Bottom + CloseSize + Distance };
         else
+        {
+            if (Room?.Invoke().Grown(-Distance) is { } room)
+                view = Within(room, view);
             Frame.Position = Beside(anchor.CanvasBox, size, view);
+        }
         Frame.Position += view.MoveToHold(Rect.Around(Frame.Position, size));
         CloseButton.Position = Frame.Position - new Vector2(0, (size.Y + CloseSize) / 2 + Distance);
     }
+
+    static Rect Within(Rect room, Rect view) =>
+        new(
+            MathF.Max(room.Left, view.Left),
+            MathF.Max(room.Bottom, view.Bottom),
+            MathF.Min(room.Right, view.Right),
+            MathF.Min(room.Top, view.Top)
+        );
 
     Vector2 Beside(Rect box, Vector2 size, Rect view)
     {

@@ -2,6 +2,7 @@ using Pegvault.Game.Audio;
 using Pegvault.Game.Localization;
 using Pegvault.Game.Look;
 using Pegvault.Game.State;
+using Pegvault.Platform;
 using Pegvault.Platform.Controls;
 using Pegvault.Platform.Scenes;
 using Pegvault.Platform.Text;
@@ -42,11 +43,12 @@ public sealed class NodePanel
         PrestigeState tree,
         PrestigePurchases shop,
         ScreenFlags screens,
-        AudioManager audio
+        AudioManager audio,
+        Rect room
     )
     {
         (this.strings, this.tree, this.shop, this.screens) = (strings, tree, shop, screens);
-        tooltip = layer.Add(new Tooltip(Width * Magnify + 40));
+        tooltip = layer.Add(new Tooltip(Width * Magnify + 40) { Room = () => room });
         title = tooltip.AddLine(TextSize + 2, scale: Magnify);
         lines = [.. Enumerable.Range(0, 3).Select(_ => tooltip.AddLine(TextSize, scale: Magnify))];
         var priceRow = tooltip.AddRow(TextSize * Magnify * 1.6f);
@@ -78,6 +80,9 @@ public sealed class NodePanel
     public NodeId? Shown { get; private set; }
 
     public bool IsOpen => tooltip.IsVisible;
+
+    /// <summary>The panel's frame, which stands beside the node.</summary>
+    public Image Frame => tooltip.Frame;
 
     /// <summary>With a pointer, the ring around the node whose panel is open.</summary>
     public Image? Highlight => highlight;

@@ -31,6 +31,12 @@ public sealed class PrestigePage
         );
         Vaultrise.Clicked += flow.OpenVaultrisingChoose;
         Vaultrise.EnableWhen(() => flow.IsPrestigeButtonEnabled);
+        // The two stand side by side: the longer caption sets the size of both.
+        List<Label> captions =
+        [
+            .. new[] { ViewTree, Vaultrise }.Select(button => button.Children.OfType<Label>().Single()),
+        ];
+        Page.KeepOneSize(captions[0].FontSize, captions);
     }
 
     public Control Page { get; }

@@ -2,6 +2,7 @@ using Pegvault.Game.Audio;
 using Pegvault.Game.Localization;
 using Pegvault.Game.Look;
 using Pegvault.Game.State;
+using Pegvault.Platform;
 using Pegvault.Platform.Animation;
 using Pegvault.Platform.Controls;
 using Pegvault.Platform.Scenes;
@@ -13,6 +14,12 @@ public sealed class TreeScreen
 {
     /// <summary>Where the tree opens: far enough out to see every branch's first nodes around the root.</summary>
     public const float OpeningZoom = 0.75f;
+
+    // The bar across the top, with the title, the points and the way out, and the banner at the bottom.
+    const float BarY = 480;
+    const float BarHeight = 84;
+    static readonly Vector2 BannerAt = new(0, -480);
+    static readonly Vector2 BannerSize = new(1100, 72);
 
     readonly Dictionary<NodeId, Button> nodes = [];
 
@@ -40,7 +47,9 @@ public sealed class TreeScreen
         halo.Additive = true;
         halo.Play(Motions.RotationAnimation(8));
         View.Content.AddLines(layout, tree, redraw);
-        Panel = new(tooltips, strings, tree, shop, screens, audio);
+        // Between the bars, so that a panel beside a node near the top never covers the points.
+        var betweenBars = new Rect(float.MinValue, BannerAt.Y + BannerSize.Y / 2, float.MaxValue, BarY - BarHeight / 2);
+        Panel = new(tooltips, strings, tree, shop, screens, audio, betweenBars);
         foreach (var row in PrestigeTree.Nodes)
         {
             var node = View.Content.AddNode(row, layout[row.Id].At, tree, shop);
@@ -124,14 +133,14 @@ public sealed class TreeScreen
     void AddBar(Node scene, LocalizationStrings strings, PrestigeState tree, Vaultrising flow)
     {
         scene
-            .AddImage("ui/ribbon", new(-620, 480), new(560, 84))
+            .AddImage("ui/ribbon", new(-620, BarY), new(560, BarHeight))
             .AddLabel(new(0, 3), 460, 38)
             .Says(() => strings.Vaultrising.TreeTitle);
-        scene.AddPrestigeCounter(new(0, 480), 380, tree, strings.Numbers);
+        scene.AddPrestigeCounter(new(0, BarY), 380, tree, strings.Numbers);
         Back = scene.AddButton(
             Skin.Dark,
-            new(720, 480),
-            new(380, 84),
+            new(720, BarY),
+            new(380, BarHeight),
             () => strings.Vaultrising.Back,
             "icons/arrow-left"
         );
@@ -139,14 +148,14 @@ public sealed class TreeScreen
         Back.Clicked += flow.ExitPrestigeScreenOnlyViewing;
         Leave = scene.AddButton(
             Skin.Orange,
-            new(720, 480),
-            new(380, 84),
+            new(720, BarY),
+            new(380, BarHeight),
             () => strings.Vaultrising.ChooseLevel,
             "icons/arrow-right"
         );
         Leave.ShowWhen(() => !flow.IsOnlyViewingBarShown);
         Leave.Clicked += flow.ExitPrestigeScreenOnlyViewing;
-        var banner = scene.AddImage("ui/pill", new(0, -480), new(1100, 72));
+        var banner = scene.AddImage("ui/pill", BannerAt, BannerSize);
         banner
             .AddLabel(new(0, 2), 1040, 32)
             .Says(() => flow.IsOnlyViewingBarShown ? strings.Vaultrising.OnlyViewing : strings.Vaultrising.BuyingHint);

@@ -39,6 +39,16 @@ static class ShopShots
                 game.Click(game.Scene.ShopColumn.MaxTab.Max);
             }
         ),
+        new(
+            "shop-tab-late",
+            LateGame,
+            game =>
+            {
+                game.Click(game.Scene.ShopColumn.MaxTab.Handle);
+                game.Wait(0.4);
+                game.Click(game.Scene.ShopColumn.MaxTab.Max);
+            }
+        ),
         new("shop-page-2", LateGame, _ => { }),
         new(
             "shop-page-3",

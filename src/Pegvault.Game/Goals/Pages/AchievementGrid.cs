@@ -43,7 +43,8 @@ public sealed class AchievementGrid
             .Says(() => state.AchCount, count => $"{strings.Numbers.Whole(count)}/{AchievementState.TotalAchCount}");
 
         // Short goals get a frame of their own width, which stands over its medal rather than spread far past it.
-        Tooltip = tooltips.Add(new Tooltip(520) { FitsText = true });
+        // Within the page, so that the first and last columns' goals stay inside the settings frame.
+        Tooltip = tooltips.Add(new Tooltip(520) { FitsText = true, Room = () => page.CanvasBox });
         var goal = Tooltip.AddLine(30);
         if (tapSound is not null)
             Tooltip.CloseButton.Clicked += tapSound;

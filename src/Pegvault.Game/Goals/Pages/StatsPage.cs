@@ -42,6 +42,7 @@ public sealed class StatsPage
 
     public StatsPage(Node page, AllStats stats, PrestigeState prestige, LocalizationStrings strings)
     {
+        var cards = new List<Card>();
         var width = (page.Size.X - (Columns.Length - 1) * ColumnGap) / Columns.Length;
         foreach (var (column, groups) in Columns.Index())
         {
@@ -73,43 +74,49 @@ public sealed class StatsPage
                         )
                     );
                 }
-                // On a last child, so that the lines are measured after their bindings have written them.
-                card.AddGroup().EveryTick(Arrange(captions, values, left, right));
+                cards.Add(new(captions, values, left, right));
                 top -= height + GroupGap;
             }
         }
+        // On a last child, so that the lines are measured after their bindings have written them.
+        page.AddGroup().EveryTick(Arrange(cards));
     }
 
+    sealed record Card(List<Label> Captions, List<Label> Values, float Left, float Right);
+
     /// <summary>
-    /// Gives the captions all the width that the widest value leaves, and keeps each column of a card at one size, the
-    /// size at which its longest line fits, so that a long caption does not stand smaller than its neighbours. It
-    /// measures again only when a text has changed.
+    /// Gives each card's captions all the width that its widest value leaves, and keeps every line of the page at one
+    /// size, the size at which the longest caption and the longest value fit, so that neither a long caption nor a
+    /// long number stands smaller than the lines around it. It measures again only when a text has changed.
     /// </summary>
-    static Action Arrange(List<Label> captions, List<Label> values, float left, float right)
+    static Action Arrange(List<Card> cards)
     {
-        var measured = new string[captions.Count + values.Count];
+        var labels = cards.SelectMany(card => card.Values.Concat(card.Captions)).ToList();
+        var values = cards.SelectMany(card => card.Values).ToList();
+        var measured = new string[labels.Count];
         return () =>
         {
             var changed = false;
             for (var i = 0; i < measured.Length; i++)
-            {
-                var text = (i < captions.Count ? captions[i] : values[i - captions.Count]).Text;
-                if (!ReferenceEquals(measured[i], text))
-                    (measured[i], changed) = (text, true);
-            }
+                if (!ReferenceEquals(measured[i], labels[i].Text))
+                    (measured[i], changed) = (labels[i].Text, true);
             if (!changed)
                 return;
+            // The values first, each within its share of its card, then the captions beside them.
             Widgets.SetOneSize(values, FontSize);
-            var widest = 0f;
-            foreach (var value in values)
-                widest = MathF.Max(widest, value.TextSize.X);
-            var room = right - left - widest - ColumnsGap;
-            foreach (var caption in captions)
+            foreach (var card in cards)
             {
-                caption.Size = caption.Size with { X = room };
-                caption.Position = caption.Position with { X = left + room / 2 };
+                var widest = 0f;
+                foreach (var value in card.Values)
+                    widest = MathF.Max(widest, value.TextSize.X);
+                var room = card.Right - card.Left - widest - ColumnsGap;
+                foreach (var caption in card.Captions)
+                {
+                    caption.Size = caption.Size with { X = room };
+                    caption.Position = caption.Position with { X = card.Left + room / 2 };
+                }
             }
-            Widgets.SetOneSize(captions, FontSize);
+            Widgets.SetOneSize(labels, FontSize);
         };
     }
 }

@@ -160,9 +160,10 @@ public sealed class GeneralPage
         var density = parts.PopUpDensity;
         card.AddIcon("icons/pop-up", new(-inner / 2 + 28, -210), 52);
         // Beside its icon, as the volumes' captions are, however wide the card; at the size at which its longest
-        // setting fits, so that it keeps one size as the slider moves.
+        // setting fits, and always on two lines, so that it keeps its size and height as the slider moves.
         var caption = card.AddText(new(32, -210), new(inner - 70, TwoCaptionLines), CaptionSize, align: Align.Left)
-            .Says(() => (density.Value(), Texts), setting => strings.PopUpDensity(setting.Item1));
+            .Says(() => (density.Value(), Texts), setting => OnTwoLines(strings.PopUpDensity(setting.Item1)));
+        caption.Wraps = false;
         card.KeepOneSize(CaptionSize, [caption], DensityCaptions);
         TextPopUpSlider = card.Add(
             new Slider(new(inner - 40, sliderHeight), 1, 7, Theme.Slider) { WholeNumbers = true }
@@ -173,7 +174,17 @@ public sealed class GeneralPage
     }
 
     IReadOnlyList<string> DensityCaptions() =>
-        [.. Enumerable.Range(PopUpDensity.None, PopUpDensity.All).Select(strings.PopUpDensity)];
+        [.. Enumerable.Range(PopUpDensity.None, PopUpDensity.All).Select(strings.PopUpDensity).Select(OnTwoLines)];
+
+    /// <summary>
+    /// What the slider sets on the first line and the setting on the second, whole: the setting starts where its
+    /// colour does.
+    /// </summary>
+    static string OnTwoLines(string caption)
+    {
+        var setting = caption.IndexOf("<color", StringComparison.Ordinal);
+        return setting <= 0 ? caption : caption[..setting].TrimEnd() + "\n" + caption[setting..];
+    }
 
     Slider VolumeRow(Node card, float y, float inner, string icon, Func<string> caption, VolumeSetting setting)
     {

@@ -39,9 +39,10 @@ public sealed class BallTile : Button
         RightClicked += () => rules.Droppers.RightClickToggle(kind);
 
         var owned = this.AddGroup().ShowWhen(() => ball.Purchased).PlayOnShow(Motions.PopIn);
-        owned.AddIcon(kind.Row().Sprite, new(0, 24), 96);
-        owned.AddLabel(new(0, -46), 178, 24).Says(() => kind, k => strings.Balls.Names(k).Name);
-        owned.AddLabel(new(0, -72), 178, 20, Theme.Muted).Says(() => ball.Level, strings.BallLevel);
+        // The level stands clear of the tile's lower rim, where the tip of an open panel's tail may reach.
+        owned.AddIcon(kind.Row().Sprite, new(0, 30), 92);
+        owned.AddLabel(new(0, -38), 178, 24).Says(() => kind, k => strings.Balls.Names(k).Name);
+        owned.AddLabel(new(0, -61), 178, 20, Theme.Muted).Says(() => ball.Level, strings.BallLevel);
         var badge = owned
             .AddImage("ui/circle", new(68, 62), new(40), Theme.Night.Faded(0.8f))
             .ShowWhen(() => ball.IsAutoPurchased);

@@ -19,6 +19,20 @@ public sealed class BoardUpgradeButtons
     const float BuyFontSize = 34;
     const float BoardUpgradePressShrink = 0.04f;
     static readonly Vector2 IconAt = new(-124, 3);
+    const float IconSize = 44;
+
+    // In Max mode the icon rises and the count stands under it, both in the column left of the texts, with a gap
+    // before them that keeps a count of three digits from reading as one word with the multiplier.
+    static readonly Vector2 MaxIconAt = new(-125, 13);
+    const float MaxIconSize = 32;
+    static readonly Vector2 TagAt = new(-125, -16);
+    static readonly Vector2 TagSize = new(50, 24);
+    const float TagFontSize = 18;
+    const float TextsLeft = -94;
+
+    // Where the title ends, short of the button's rim, and where the multiplier gives way to the price.
+    const float TitleRight = 146;
+    const float MultiplierRight = 24;
 
     readonly BallShop rules;
     readonly BallUpgrades shop;
@@ -115,9 +129,16 @@ public sealed class BoardUpgradeButtons
         var upgrade = item.Upgrade;
         var priced = BoardUpgrades.Offer(upgrade);
         Offer? Max() => rules.Flags.IsMax ? priced.MaxOffer(shop.Points) : null;
-        face.AddIcon(item.Icon, IconAt, 44);
-        face.AddLeftLabel(new(-100, 15), 246, 21).Says(() => upgrade.Level, item.Title);
-        face.AddLeftLabel(new(-100, -13), 124, 19)
+        var icon = face.AddIcon(item.Icon, IconAt, IconSize);
+        icon.Watch(
+            () => rules.Flags.IsMax,
+            isMax =>
+                (icon.Position, icon.Size) = isMax
+                    ? (MaxIconAt, new Vector2(MaxIconSize))
+                    : (IconAt, new Vector2(IconSize))
+        );
+        face.AddLeftLabel(new(TextsLeft, 15), TitleRight - TextsLeft, 21).Says(() => upgrade.Level, item.Title);
+        face.AddLeftLabel(new(TextsLeft, -13), MultiplierRight - TextsLeft, 19)
             .Says(() => (upgrade.Increase, upgrade.Scale), v => strings.Multiplier(v.Item1, v.Item2));
         face.AddPrice(
             new(86, -13),
@@ -127,9 +148,7 @@ public sealed class BoardUpgradeButtons
             () => (Max() is { Count: >= 2 } offer ? offer.Total : upgrade.Price, false),
             () => shop.Points >= upgrade.Price
         );
-        // On the icon's lower half, as a count on an item: both lines of text run the button's whole width. It takes
-        // the icon's whole column, from the button's edge to the texts, so that a count of three digits still reads.
-        face.AddTag(IconAt + new Vector2(-3, -15), 52, strings, () => Max()?.Count ?? 0)
+        face.AddTag(TagAt, TagSize.X, strings, () => Max()?.Count ?? 0, TagSize.Y, TagFontSize)
             .Parent!.ShowWhen(() => rules.Flags.IsMax);
         return face;
     }

@@ -61,11 +61,13 @@ public static class ShopLook
         Vector2 at,
         float width,
         LocalizationStrings strings,
-        Func<int> count
+        Func<int> count,
+        float height = 30,
+        float fontSize = 20
     ) =>
         parent
-            .AddImage("ui/pill", at, new(width, 30), Theme.Night.Faded(0.85f))
-            .AddLabel(default, width - TagPadding, 20, Theme.Gold)
+            .AddImage("ui/pill", at, new(width, height), Theme.Night.Faded(0.85f))
+            .AddLabel(default, width - TagPadding, fontSize, Theme.Gold)
             .Says(count, strings.MaxCount);
 
     // What the pill's rounded ends take from its width: the glyphs of the widest count still clear its rim.

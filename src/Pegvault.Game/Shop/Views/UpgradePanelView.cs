@@ -52,16 +52,19 @@ public sealed class UpgradePanelView : Node
                 if (kind is null || isMobile)
                     return;
                 var (tile, from) = (tileOf(kind.Value).CanvasBox, Frame.Position);
-                var (place, below) = Place(tile);
+                var (place, below, pushedUp) = Place(tile);
                 Frame.Position = place;
                 // An open panel glides to the next kind's tile.
                 if (Frame.IsPlaying is false && from != default && from != Frame.Position)
                     Frame.Play(ShopLook.Slide(from, Frame.Position, MoveSeconds));
                 var reach = PanelSize.X / 2 - 2 * TailSize.X;
                 var x = Math.Clamp(tile.Centre.X - Frame.Position.X, -reach, reach);
-                // Below the tile the tail rises from behind the title's ribbon, long enough to show above it.
+                // Below the tile the tail rises from behind the title's ribbon, long enough to show above it. A panel
+                // that the screen's bottom pushes up over its tile takes some of that length back, so that the tip
+                // stays off the tile's level.
+                var risen = RisenTailSize - new Vector2(0, Math.Clamp(pushedUp, 0, MostTailTakenBack));
                 (tail.Position, tail.Size, tail.Rotation) = below
-                    ? (new Vector2(x, PanelSize.Y / 2 + TailRise - RisenTailSize.Y / 2), RisenTailSize, 180f)
+                    ? (new Vector2(x, PanelSize.Y / 2 - TailOverlap + risen.Y / 2), risen, 180f)
                     : (new Vector2(x, -PanelSize.Y / 2 - TailSize.Y / 2 + TailOverlap), TailSize, 0f);
             }
         );
@@ -195,17 +198,26 @@ public sealed class UpgradePanelView : Node
         var flags = rules.Flags;
         bool IsEquipped() => flags.CurrentBallFrame is { } kind && shop.Equipped == kind;
         EquipButton = Frame
-            .AddButton(Skin.Blue, at, new(260, 58), () => strings.Shop.Equip)
+            .AddButton(Skin.Blue, at, new(EquipWidth, 58), () => strings.Shop.Equip)
             .ShowWhen(() => !IsEquipped());
         EquipButton.Clicked += rules.Equipping.EquipFromPanel;
         var mark = Frame
-            .AddImage("ui/pill", at, new(260, 54), Theme.Night.Faded(0.6f))
+            .AddImage("ui/pill", at, new(EquipWidth, 54), Theme.Night.Faded(0.6f))
             .ShowWhen(IsEquipped)
             .PlayOnShow(Motions.Bump);
-        mark.AddIcon("icons/check", new(-90, 0), 34, Theme.Reached(true));
-        mark.AddLabel(new(20, 0), 180, 26, Theme.Reached(true))
+        const float CheckSize = 34;
+        var checkX = -EquipWidth / 2 + MarkPadding + CheckSize / 2;
+        mark.AddIcon("icons/check", new(checkX, 0), CheckSize, Theme.Reached(true));
+        var textLeft = checkX + CheckSize / 2 + MarkPadding / 2;
+        var textWidth = EquipWidth / 2 - MarkPadding - textLeft;
+        mark.AddLabel(new(textLeft + textWidth / 2, 0), textWidth, 26, Theme.Reached(true))
             .Says(() => flags.CurrentBallFrame is { } kind ? strings.Shop.Equipped(kind) : "");
     }
+
+    // The equip button and the mark that replaces it, wide enough for the longest word at its size, as wide as each
+    // other, and clear of the info button beside them.
+    const float EquipWidth = 320;
+    const float MarkPadding = 22;
 
     // The pin and the close button stand in the top corners, and the title's ribbon between them.
     const float CornerInset = 34;
@@ -225,6 +237,9 @@ public sealed class UpgradePanelView : Node
     const float TailRise = TitleRise + 38;
     static readonly Vector2 RisenTailSize = new(56, TailRise + TailOverlap);
 
+    // The most that a risen tail gives back, which leaves it a tip above the ribbon.
+    const float MostTailTakenBack = 18;
+
     // The room kept free between the panel and the counters.
     const float Margin = 8;
 
@@ -235,14 +250,15 @@ public sealed class UpgradePanelView : Node
     /// Above the tile if the panel stays clear of the counters there, and otherwise below it; within the column and on
     /// the screen, with its opening rim, which the canvas's right and bottom edges would cut.
     /// </summary>
-    static (Vector2 Place, bool Below) Place(Rect tile)
+    static (Vector2 Place, bool Below, float PushedUp) Place(Rect tile)
     {
         var half = PanelSize / 2;
         var x = Math.Clamp(tile.Centre.X, ShopLook.ColumnLeft + half.X, ShopLook.ColumnRight - OpeningHalf.X);
         var above = tile.Max.Y + half.Y + TailSize.Y - TailOverlap - TipOverlap;
         if (above + half.Y + TitleRise <= ShopLook.CountersBottom - Margin)
-            return (new(x, above), false);
+            return (new(x, above), false, 0);
         var below = tile.Min.Y + TipOverlap - TailRise - half.Y;
-        return (new(x, Math.Max(below, -Stage.CanvasSize.Y / 2 + OpeningHalf.Y)), true);
+        var lowest = -Stage.CanvasSize.Y / 2 + OpeningHalf.Y;
+        return (new(x, Math.Max(below, lowest)), true, Math.Max(0, lowest - below));
     }
 }

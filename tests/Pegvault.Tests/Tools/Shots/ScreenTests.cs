@@ -23,6 +23,9 @@ public class ScreenTests
     // The seconds of a buff are read at a glance over the board's bright sky: 16 pixels at 1280 x 720.
     const float SecondsReadable = 24;
 
+    // Between a Max count's pill and the texts beside it.
+    const float CountsGap = 4;
+
     static readonly ArtLibrary Art = new(ContentFolder.Shipped);
 
     public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
@@ -68,7 +71,14 @@ public class ScreenTests
             {
                 var count = Assert.Single(button.VisibleNodes().OfType<Image>(), image => image.Sprite == "ui/pill");
                 var texts = button.VisibleNodes().OfType<Label>().Where(label => !label.IsWithin(count));
-                Assert.All(texts, label => Assert.False(Overlap(count.CanvasBox, TextBox(label)), label.Text));
+                // A few pixels apart, so that the count does not read as one word with the multiplier beside it.
+                var kept = count.CanvasBox.Grown(CountsGap);
+                Assert.All(texts, label => Assert.False(Overlap(kept, TextBox(label)), label.Text));
+                var icon = Assert.Single(
+                    button.VisibleNodes().OfType<Image>(),
+                    image => image.Sprite is "icons/bucket" or "icons/golden-peg"
+                );
+                Assert.False(Overlap(count.CanvasBox, icon.CanvasBox), icon.Sprite);
             }
             var counts = new Node[] { column.Bucket, column.GoldenPegs, column.Panel.Frame }
                 .SelectMany(node => node.VisibleNodes().OfType<Image>())
@@ -112,9 +122,96 @@ public class ScreenTests
         Assert.True(sizes.Count == 0, string.Join('\n', sizes));
     }
 
+    [Fact]
+    public void A_tiles_level_stands_on_its_face_and_clear_of_the_tail_of_its_open_panel()
+    {
+        // The tile's rim below its face and a little room above it, in the tile's own units.
+        const float Rim = 12 + 6;
+        var game = Staged("shop-page-2", Language.English);
+        var (column, flags, strings) = (game.Scene.ShopColumn, game.Scene.Shop.Flags, game.Scene.Core.Strings);
+        game.State.Balls[BallKind.Glitchy].Purchased = true;
+        game.Click(column.Tabs.Back);
+        foreach (var kind in BallKinds.All)
+        {
+            while (ShopFlags.PageOf(kind) != flags.Page)
+                game.Click(column.Tabs.Next);
+            var tile = column.Tile(kind);
+            game.Click(tile);
+            game.Wait(0.5);
+            var shown = strings.BallLevel(game.State.Balls[kind].Level);
+            var level = TextBox(tile.VisibleNodes().OfType<Label>().Single(label => label.Text == shown));
+            var tail = column
+                .Panel.Frame.VisibleNodes()
+                .OfType<Image>()
+                .Single(image => image.Sprite == "ui/panel-tail");
+            Assert.True(level.Bottom >= tile.CanvasBox.Bottom + Rim * tile.Scale, $"{kind}: {level}");
+            Assert.False(Overlap(level, tail.CanvasBox), $"{kind}: {level} and {tail.CanvasBox}");
+            game.Click(tile);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Each_column_of_a_statistics_card_has_one_size(Language language)
+    public void The_equip_words_keep_their_size_and_the_prestige_pages_buttons_read_at_one(Language language)
+    {
+        var game = Staged("shop-panel", language);
+        var (panel, shop) = (game.Scene.ShopColumn.Panel, game.Scene.Core.Strings.Shop);
+        var equipped = panel
+            .Frame.VisibleNodes()
+            .OfType<Label>()
+            .Single(label => label.Text == shop.Equipped(BallKind.Rock));
+        Assert.Equal([MathF.Round(equipped.FontSize, 2)], SizesOf([equipped]));
+        game.Click(game.Scene.ShopColumn.Tile(BallKind.Red));
+        var equip = CaptionOf(panel.EquipButton);
+        Assert.Equal([MathF.Round(equip.FontSize, 2)], SizesOf([equip]));
+
+        game.Click(game.Scene.ShopColumn.Tabs.PrestigeTab);
+        var page = game.Scene.Prestige.Page;
+        var sizes = SizesOf([CaptionOf(page.ViewTree), CaptionOf(page.Vaultrise)]);
+        Assert.True(sizes.Length == 1, string.Join(", ", sizes));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_wrapped_item_of_the_confirmations_lists_goes_on_under_its_first_word(Language language)
+    {
+        var game = Staged("vaultrise-confirm", language);
+        var columns = game
+            .Scene.Prestige.Confirm.Screen.VisibleNodes()
+            .OfType<Image>()
+            .Where(image => image.Sprite == "ui/panel-inset")
+            .ToList();
+        Assert.Equal(2, columns.Count);
+        var wrapped = 0;
+        foreach (var column in columns)
+        {
+            // Every line of the list as it stands on the canvas, from left to right; not the title.
+            var lines = column
+                .VisibleNodes()
+                .OfType<Label>()
+                .Where(label => label.Align == Align.Left)
+                .SelectMany(label =>
+                    label.Glyphs.ToArray().Select(glyph => (glyph.CodePoint, At: label.ToCanvas(glyph.Origin)))
+                )
+                .GroupBy(glyph => MathF.Round(glyph.At.Y))
+                .Select(line => line.OrderBy(glyph => glyph.At.X).ToList())
+                .ToList();
+            var bulleted = lines.Where(line => line[0].CodePoint == '•').ToList();
+            Assert.NotEmpty(bulleted);
+            var textStarts = bulleted.Select(line => line[1].At.X).Distinct().ToList();
+            Assert.Single(textStarts);
+            foreach (var line in lines.Except(bulleted))
+            {
+                Assert.Equal(textStarts[0], line[0].At.X, 0.5f);
+                wrapped++;
+            }
+        }
+        Assert.True(wrapped > 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_line_of_the_statistics_reads_at_one_size(Language language)
     {
         var game = Shot
             .All.Single(shot => shot.Name == "settings-stats")
@@ -125,20 +222,15 @@ public class ScreenTests
             .OfType<Image>()
             .Where(image => image.Sprite == "ui/card")
             .ToList();
-        Assert.NotEmpty(cards);
+        Assert.Equal(6, cards.Count);
+        var lines = cards.SelectMany(card => card.Children.OfType<Label>().Where(label => label.Align != Align.Centre));
+        Assert.True(SizesOf(lines).Length == 1, string.Join(", ", SizesOf(lines)));
         foreach (var card in cards)
         {
             var (captions, values) = (
                 card.Children.OfType<Label>().Where(label => label.Align == Align.Left).ToList(),
                 card.Children.OfType<Label>().Where(label => label.Align == Align.Right).ToList()
             );
-            foreach (var column in new[] { captions, values })
-            {
-                var sizes = column
-                    .SelectMany(label => label.Glyphs.ToArray())
-                    .Select(glyph => MathF.Round(glyph.Size, 2));
-                Assert.Single(sizes.Distinct());
-            }
             Assert.All(
                 captions.Zip(values),
                 line => Assert.False(Overlap(TextBox(line.First), TextBox(line.Second)), line.First.Text)
@@ -176,7 +268,7 @@ public class ScreenTests
         Assert.Equal(3, groups["the window and the language"].Length);
 
         var density = game.Scene.Board.Density;
-        var sliderSizes = new List<float>();
+        var (sliderSizes, heights) = (new List<float>(), new List<float>());
         for (var setting = PopUpDensity.None; setting <= PopUpDensity.All; setting++)
         {
             density.TextPopUpSliderValue(setting);
@@ -186,10 +278,17 @@ public class ScreenTests
                 .Page(SettingsTab.General)
                 .VisibleNodes()
                 .OfType<Label>()
-                .Single(label => label.Text == text);
+                .Single(label => label.Text.Replace('\n', ' ') == text);
             sliderSizes.AddRange(SizesOf([caption]));
+            heights.Add(caption.TextSize.Y);
+            // What it sets on one line and the setting, whole, on the other.
+            var lines = caption.Glyphs.ToArray().GroupBy(glyph => glyph.Origin.Y).ToList();
+            var value = RichText.WithoutTags(text[text.IndexOf('<')..]).Replace(" ", "");
+            Assert.True(lines.Count == 2, $"\"{text}\" on {lines.Count} lines");
+            Assert.Equal(value, string.Concat(lines[1].Select(glyph => char.ConvertFromUtf32(glyph.CodePoint))));
         }
         Assert.True(sliderSizes.Distinct().Count() == 1, $"the pop-ups' slider: {string.Join(", ", sliderSizes)}");
+        Assert.Single(heights.Distinct());
     }
 
     [Theory]
@@ -227,7 +326,38 @@ public class ScreenTests
             Assert.True(box.Left < medal.CanvasBox.Centre.X && medal.CanvasBox.Centre.X < box.Right, where);
             Assert.True(box.Width <= goal.TextSize.X * goal.CanvasScale + 48, $"{where} is {box.Width:F0} wide");
             Assert.All(header, part => Assert.False(Overlap(part, box), where));
+            Assert.True(Within(box, page.CanvasBox), $"{where} leaves the page");
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_nodes_panel_stays_between_the_trees_bars(Language language)
+    {
+        var game = Staged("tree-level-panel", language);
+        var tree = game.Scene.Prestige.Tree;
+        var scene = tree.Screen.Content;
+        // The title, the points, the way out and the banner; not the tree itself or the zoom buttons at its side.
+        var bars = scene
+            .Children.Where(node =>
+                node.IsVisible && node is Image { Sprite: "ui/ribbon" or "ui/pill" } or Button { Size.X: >= 300 }
+            )
+            .Select(node => node.CanvasBox)
+            .ToList();
+        Assert.Equal(4, bars.Count);
+        var shown = 0;
+        foreach (var row in PrestigeTree.Nodes)
+        {
+            var node = tree.Node(row.Id);
+            if (!game.Stage.View.Contains(node.CanvasBox.Centre) || node.LockOverlay?.IsVisible == true)
+                continue;
+            game.Hover(node);
+            Assert.True(tree.Panel.IsOpen, $"{row.Id}");
+            var box = tree.Panel.Frame.CanvasBox;
+            Assert.All(bars, bar => Assert.False(Overlap(bar, box), $"{row.Id} at {box}"));
+            shown++;
+        }
+        Assert.True(shown > 10, $"{shown}");
     }
 
     [Fact]

@@ -213,7 +213,7 @@ public class GeneralPageTests
         Slide(game, page.PegsSlider, 0.5f);
         Slide(game, page.BucketSlider, 0.75f);
         Slide(game, page.TextPopUpSlider, 0.5f);
-        Assert.Contains("Gold text pop ups = 3 LATEST BALLS", game.VisibleTexts);
+        Assert.Contains("Gold text pop ups =\n3 LATEST BALLS", game.VisibleTexts);
 
         var core = game.Restart().Scene.Core;
         Assert.Equal(0.0001f, core.Volumes.AudioValue);
