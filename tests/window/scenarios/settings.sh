@@ -17,7 +17,9 @@ click -550 47 # 800 x 600
 expect "the window takes the size chosen" eventually size_is 800x600
 expect "which is stored" eventually preference_is ScreenWidth 800
 expect "with the window's mode" preference_is SaveFullScreen 1
-click 520 -230 # quit
+# The pointer comes onto quit once the game draws at the new size, which the button's hover look shows.
+shows "520 -230 240 70" point_at 520 -230
+xdotool click 1
 expect "the quit button quits in order" game_ends
 
 start_game

@@ -35,6 +35,9 @@ close_other_window() {
 
 focus() { xdotool windowactivate --sync "$1" 2>/dev/null; }
 
+# tail_is silent|quiet|sounding SECONDS: what the last seconds of the recording hold so far (heard.py).
+tail_is() { python3 heard.py "$recording" "$2" "$1"; }
+
 # How many seconds into the recording the first frame was drawn. The log says how long after the process started that
 # was; the recording's length so far against the process's age says when the recording began. Call it while the game
 # runs.
@@ -83,11 +86,11 @@ ALSOFT_DRIVERS=wave ALSOFT_CONF=$XDG_DATA_HOME/alsoft.conf start_game
 first_frame=$(first_frame_in_recording)
 open_other_window
 focus "$window"
-sleep 2
+expect "the music plays" within 60 tail_is sounding 2
 focus "$other_window"
-sleep 3
+expect "and stops while the other window has the focus" within 60 tail_is silent 2.5
 focus "$window"
-sleep 3
+expect "and comes back with the focus" within 60 tail_is sounding 1
 quit_game
 close_other_window
 echo "the first frame was drawn $first_frame s into the recording"
@@ -99,12 +102,11 @@ given_save '{"playedTutorial": true, "totalRegularBalls": 10}'
 echo '{"saveMusic": 0.0001, "saveAudio": 1, "savePegSlider": 1, "saveBucketSlider": 1}' >"$DATA/preferences.json"
 ALSOFT_DRIVERS=wave ALSOFT_CONF=$XDG_DATA_HOME/alsoft.conf start_game
 focus "$window"
-sleep 1.5
+expect "nearly nothing sounds before the first shot" within 60 tail_is quiet 1.5
 point_at -320 0
 xdotool mousedown 1
-sleep 6
+expect "fire held down brings the hits" within 60 tail_is sounding 4
 xdotool mouseup 1
-sleep 1
 quit_game
 expect "with the music off, balls in flight keep the hits coming" keeps_sounding_for 3
 
@@ -114,6 +116,6 @@ given_save '{"playedTutorial": true, "totalRegularBalls": 10, "middleFillIncreme
 echo '{"saveMusic": 1, "saveAudio": 1, "savePegSlider": 1, "saveBucketSlider": 1}' >"$DATA/preferences.json"
 ALSOFT_DRIVERS=wave ALSOFT_CONF=$XDG_DATA_HOME/alsoft.conf start_game
 focus "$window"
-sleep 10
+expect "the storm sounds" within 90 tail_is sounding 8
 quit_game
 expect "a storm of hits over the music never comes near full scale" stays_under -0.5
