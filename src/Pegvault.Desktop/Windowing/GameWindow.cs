@@ -112,7 +112,7 @@ sealed class GameWindow : Xna.Game, IWindow
         // The game reads the player's choice of window as it is built; should that differ, the window follows it.
         if (Mode != opened)
             graphics.ApplyChanges();
-        input = new(stage.Input, () => new(Size));
+        input = new(stage.Input, () => new(Size), AnotherWindowIsActive);
         // After the plain frame: painting the icon may wait a few tenths of a second for the art library.
         using var icon = art.Find("app-icon")?.Paint(IconSize, IconSize);
         if (icon is not null)
@@ -167,6 +167,9 @@ sealed class GameWindow : Xna.Game, IWindow
     }
 
     protected override void UnloadContent() => renderer?.Dispose();
+
+    // Elsewhere than on X nothing says, and a click that may have brought the window forward is taken to have.
+    bool AnotherWindowIsActive() => Sdl.OnX(Window.Handle) is not var (_, xWindow) || X.AnotherWindowIsActive(xWindow);
 
     // Building the game and rasterising its art take a second or more, and a start must be seen at once.
     void ShowPlainFrame()

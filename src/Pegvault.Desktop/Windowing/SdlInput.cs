@@ -15,10 +15,12 @@ sealed class SdlInput : IDisposable
     const int RightButton = 3;
 
     readonly Sdl.EventWatch watch;
-    readonly FocusClicks focusClicks = new();
+    readonly FocusClicks focusClicks;
 
-    public SdlInput(StageInput input, Func<Viewport> viewport)
+    /// <param name="anotherWindowIsActive">Whether another window has the focus, asked as the game's window loses it.</param>
+    public SdlInput(StageInput input, Func<Viewport> viewport, Func<bool> anotherWindowIsActive)
     {
+        focusClicks = new(anotherWindowIsActive);
         watch = (nint _, in Sdl.Event raw) =>
         {
             if (focusClicks.Passes(raw) && Translate(raw, viewport) is { } translated)

@@ -89,6 +89,30 @@ static class X
         }
     }
 
+    /// <summary>
+    /// Whether the window manager has made some window other than this one the active one: no window at all is active
+    /// after a click on the desktop. Without a window manager that says, the answer is yes.
+    /// </summary>
+    public static bool AnotherWindowIsActive(nuint window)
+    {
+        var display = XOpenDisplay(0);
+        if (display == 0)
+            return true;
+        _ = XSetErrorHandler(IgnoreErrors);
+        try
+        {
+            var active = XInternAtom(display, Text("_NET_ACTIVE_WINDOW"), onlyIfExists: 1);
+            if (active == 0 || Property(display, XDefaultRootWindow(display), active) is not { Format: 32 } held)
+                return true;
+            var shown = held.Data.Length >= IntPtr.Size ? MemoryMarshal.Read<nuint>(held.Data) : 0;
+            return shown != 0 && shown != window;
+        }
+        finally
+        {
+            _ = XCloseDisplay(display);
+        }
+    }
+
     /// <summary>The window manager's list of clients, or without one the root window's children.</summary>
     static nuint[] TopLevel(nint display)
     {

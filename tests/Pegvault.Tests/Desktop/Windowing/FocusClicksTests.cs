@@ -36,6 +36,11 @@ public class FocusClicksTests
                 "gained@0 hidden@100 lost@100 gained@4000 down@4002 up@4070",
                 "down@4002 up@4070"
             },
+            {
+                "a click on the window in front after the focus went to the desktop",
+                "gained@0 lost-to-desktop@100 gained@900 down@900 up@980",
+                "down@900 up@980"
+            },
             { "a click as the window first opens", "gained@300 down@300 up@360", "down@300 up@360" },
             {
                 "a click a tenth of a second after the focus came",
@@ -57,11 +62,15 @@ public class FocusClicksTests
         string heard
     )
     {
-        var clicks = new FocusClicks();
+        var toAnotherWindow = true;
+        var clicks = new FocusClicks(() => toAnotherWindow);
         var passed = new List<string>();
         foreach (var written in events.Split(' '))
+        {
+            toAnotherWindow = !written.StartsWith("lost-to-desktop", StringComparison.Ordinal);
             if (clicks.Passes(Event(written)) && IsButton(written))
                 passed.Add(written);
+        }
 
         Assert.Equal((what, heard), (what, string.Join(' ', passed)));
     }
@@ -83,7 +92,7 @@ public class FocusClicksTests
             "hidden" => (0x200u, 12, 2),
             "minimised" => (0x200u, 12, 7),
             "gained" => (0x200u, 12, 12),
-            "lost" => (0x200u, 12, 13),
+            "lost" or "lost-to-desktop" => (0x200u, 12, 13),
             _ => throw new ArgumentException(written),
         };
         var bytes = new byte[56];
