@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Pegvault.Desktop.Windowing;
 using Pegvault.Platform.Hosting;
 using Pegvault.Platform.Scenes;
 using SkiaSharp;
@@ -40,6 +41,8 @@ public sealed class Offscreen : IDisposable
 
     public void Dispose()
     {
+        // The framework closes the display at once, with the last frames perhaps still being drawn.
+        Sdl.FinishDrawing();
         target.Dispose();
         renderer.Dispose();
         game.Dispose();

@@ -120,6 +120,17 @@ static class Sdl
             : null;
     }
 
+    /// <summary>
+    /// Waits until the driver has carried out all that was asked of the current GL context. Nothing else may close the
+    /// context's display while a software driver still draws on its threads: one that starts to shut down as a thread
+    /// takes up the last work waits for that thread forever.
+    /// </summary>
+    public static void FinishDrawing()
+    {
+        if (SDL_GL_GetProcAddress(Text("glFinish")) is not 0 and var finish)
+            Marshal.GetDelegateForFunctionPointer<GlFinish>(finish)();
+    }
+
     /// <summary>Shows the window now; SDL waits until it is on the screen.</summary>
     public static void ShowWindow(nint window) => SDL_ShowWindow(window);
 
@@ -133,6 +144,9 @@ static class Sdl
     public static extern void SDL_DelEventWatch(EventWatch watch, nint userData);
 
     static byte[] Text(string text) => Encoding.UTF8.GetBytes(text + '\0');
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate void GlFinish();
 
     [DllImport(Library)]
     static extern int SDL_Init(uint subsystems);
@@ -154,6 +168,9 @@ static class Sdl
         public int Width;
         public int Height;
     }
+
+    [DllImport(Library)]
+    static extern nint SDL_GL_GetProcAddress(byte[] name);
 
     [DllImport(Library)]
     static extern int SDL_SetHint(byte[] name, byte[] value);

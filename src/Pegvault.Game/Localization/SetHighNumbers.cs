@@ -15,9 +15,9 @@ public static class SetHighNumbers
     const string WithExponent = "0.###e0";
 
     /// <summary>
-    /// Room for the longest short form there is: the most negative double, which is written whole, has 310 characters.
+    /// Room for the longest short form there is, with room to spare: the most negative double gives "-1.798e236tv".
     /// </summary>
-    public const int Longest = 320;
+    public const int Longest = 64;
 
     static readonly Scale[] Scales =
     [
@@ -47,7 +47,7 @@ public static class SetHighNumbers
     ];
 
     /// <summary>
-    /// 1234567 gives "1.235m".
+    /// 1234567 gives "1.235m", and -1234567 "-1.235m".
     /// </summary>
     public static string FormatCoinsGoldShort(double gold, CultureInfo culture) =>
         Format(gold, culture, scale => scale.Abbreviation);
@@ -80,6 +80,8 @@ public static class SetHighNumbers
         Func<Scale, string> nameOf
     )
     {
+        if (gold <= -Scales[0].Size && double.IsFinite(gold))
+            return TryFormatNegative(gold, destination, out charsWritten, culture, nameOf);
         if (gold < Scales[0].Size || !double.IsFinite(gold))
             return gold.TryFormat(destination, out charsWritten, Numbers.NoDecimals, culture);
 
@@ -98,6 +100,26 @@ public static class SetHighNumbers
             return false;
         }
         charsWritten = length + name.Length;
+        return true;
+    }
+
+    // An amount a million or more below nothing is its size with the sign before it, as short as the size itself. The
+    // sign is the one that the whole form writes below a million.
+    static bool TryFormatNegative(
+        double gold,
+        Span<char> destination,
+        out int charsWritten,
+        CultureInfo culture,
+        Func<Scale, string> nameOf
+    )
+    {
+        if (destination.IsEmpty || !TryFormat(-gold, destination[1..], out var length, culture, nameOf))
+        {
+            charsWritten = 0;
+            return false;
+        }
+        destination[0] = '-';
+        charsWritten = 1 + length;
         return true;
     }
 

@@ -41,7 +41,7 @@ public sealed class Core
         Saves.SaveRequested += () => Audio.Play(SoundNames.Save);
         Saves.Saving += Offline.SetTime;
         Saves.Saved += Offline.OnSaved;
-        Saves.Failing += () => General.SaveGame(written: false);
+        Saves.Failing += General.WarnNotSaved;
         Saves.Start(Scheduler);
         Offline.Start(Scheduler);
         Statistics.Start(Scheduler);

@@ -24,7 +24,9 @@ public class CaseRunnerTests
                         released.Wait();
                         return null;
                     case 1:
-                        for (var played = Stopwatch.StartNew(); played.Elapsed.TotalSeconds < 2.5; Thread.Sleep(10))
+                        // Past the hang's limit and the watch after it: a case counted as hung by its running time
+                        // alone would be reported so, and its end would not undo that.
+                        for (var played = Stopwatch.StartNew(); played.Elapsed.TotalSeconds < 3.5; Thread.Sleep(10))
                             Interlocked.Increment(ref ticks);
                         return "slow";
                     default:

@@ -7,7 +7,8 @@ namespace Pegvault.Tools.Faults;
 /// Runs numbered cases side by side and gathers what went wrong in them. A case is one seed's worth of play, so any
 /// case can be run again alone. A case hangs when its game's clock stands still far longer than any tick takes: a
 /// case that only runs slowly on a loaded machine still ticks on. The run goes on past a hung case, and reports it
-/// with the others once every case has ended or hangs.
+/// with the others once every case has ended or hangs. A hung case that comes to an end after all stays reported as
+/// hung: standing still that long is the fault, whatever it ends in.
 /// </summary>
 static class CaseRunner
 {
@@ -35,7 +36,7 @@ static class CaseRunner
         var cases = only is { } one ? [one] : Enumerable.Range(0, count).ToArray();
         var failures = new ConcurrentDictionary<int, string>();
         var running = new ConcurrentDictionary<int, CaseClock>();
-        var hung = new HashSet<int>();
+        var hung = new ConcurrentDictionary<int, bool>();
         var done = 0;
         var clock = Stopwatch.StartNew();
         var all = Task.Run(() =>
@@ -44,15 +45,18 @@ static class CaseRunner
                 number =>
                 {
                     var game = running[number] = new CaseClock();
+                    string? fault;
                     try
                     {
-                        if (play(number, game) is { } fault)
-                            failures[number] = fault;
+                        fault = play(number, game);
                     }
                     catch (Exception failure)
                     {
-                        failures[number] = $"{failure.GetType().Name}: {failure.Message}\n{failure.StackTrace}";
+                        fault = $"{failure.GetType().Name}: {failure.Message}\n{failure.StackTrace}";
                     }
+                    // The report of a hang, once made, is what the case found.
+                    if (fault is not null)
+                        failures.TryAdd(number, fault);
                     running.TryRemove(number, out _);
                     var finished = Interlocked.Increment(ref done);
                     if (finished % Math.Max(1, cases.Length / 10) == 0 || finished == cases.Length)
@@ -62,10 +66,17 @@ static class CaseRunner
                 }
             )
         );
-        // A hung case cannot be stopped, so the run ends without it once nothing else is left to run.
-        while (!all.Wait(WatchEvery) && (hung.Count == 0 || Volatile.Read(ref done) + hung.Count < cases.Length))
+        // A hung case cannot be stopped, so the run ends without it once nothing else is left to run: no case is still to
+        // start, and every one that runs hangs.
+        while (
+            !all.Wait(WatchEvery)
+            && (
+                Volatile.Read(ref done) + running.Count < cases.Length
+                || running.Keys.Any(number => !hung.ContainsKey(number))
+            )
+        )
             foreach (var (number, game) in running)
-                if (game.StandingStill() > hang && hung.Add(number))
+                if (game.StandingStill() > hang && hung.TryAdd(number, true))
                 {
                     failures[number] = $"It hangs: its game has not ticked for {hang.TotalSeconds:F0} s.";
                     Console.WriteLine($"{run}: case {number} hangs");

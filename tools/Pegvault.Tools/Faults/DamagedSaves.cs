@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Pegvault.Game.State;
 using Pegvault.Game.State.Saving;
 using Pegvault.Platform.Storage;
@@ -24,8 +25,11 @@ static class DamagedSaves
     const double SaveMissing = 0.2;
 
     // A sound save in which the last kind that drops by itself is worth nearly the largest number: nothing in play, in
-    // the earnings of the time away or in a purchase may run past it into infinity or what is not a number.
+    // the earnings of the time away or in a purchase may run past it into infinity or what is not a number. Or, as an
+    // edited file may have it, nearly the most negative: that may take no gold away, and show no number hundreds of
+    // digits long.
     const double NearlyLargestGold = 0.08;
+    static readonly Regex HundredsOfDigits = new("[0-9]{100}", RegexOptions.CultureInvariant);
     const string Stamp = "OfflineProgression";
     static readonly string[] Stamps = ["2030-01-01T12:00:00+00:00", "2030-01-01T11:00:00+00:00"];
     static readonly string[] Cultures = ["en-US", "de-DE", "fr-FR", "ru-RU", "ja-JP"];
@@ -88,13 +92,14 @@ static class DamagedSaves
         var what = new List<string>();
 
         var huge = random.NextDouble() < NearlyLargestGold;
+        var negative = huge && random.Next(2) == 0;
         if (huge)
         {
             (save, preferences) = (
-                NearlyLargest(save, random),
+                NearlyLargest(save, negative, random),
                 Stamped(preferences, Stamps[random.Next(Stamps.Length)])
             );
-            what.Add("save: a kind worth nearly the largest number");
+            what.Add($"save: {HugeGold(negative)}");
         }
 
         // A save is damaged, sound, or gone with its backup left beside it.
@@ -126,7 +131,7 @@ static class DamagedSaves
 
         var given = Snapshot(files);
         var log = new MemoryLog();
-        return Check(files, given, random, log, census, clock, huge) is { } fault
+        return Check(files, given, random, log, census, clock, huge ? HugeGold(negative) : null) is { } fault
             ? $"{fault}\n{string.Join("\n", what)}\nlog:\n{string.Join("\n", log.Lines.Select(line => $"[{line.Level}] {line.Message}"))}"
             : null;
     }
@@ -156,7 +161,7 @@ static class DamagedSaves
         MemoryLog log,
         Census census,
         CaseClock clock,
-        bool watchNumbers
+        string? hugeGold
     )
     {
         var saveReadable = Readable(given, Save, out var readFault);
@@ -191,13 +196,13 @@ static class DamagedSaves
         clock.Watch(() => game.Stage.Scheduler.Ticks);
         if (saveReadable != true && backupReadable == true && !GoesOnFrom(game, given[Backup]))
             return "The game does not go on from its sound backup";
-        if (watchNumbers)
-            census.Count("a kind worth nearly the largest number");
+        if (hugeGold is not null)
+            census.Count(hugeGold);
         var hands = new Hands(random);
         for (var i = 0; i < Events && game.Stage.Scheduler.Now < PlaySeconds; i++)
         {
-            if (watchNumbers && NotANumberShown(game) is { } shown)
-                return $"A text shows what is not a number: {shown}";
+            if (hugeGold is not null && NotANumberShown(game) is { } shown)
+                return $"A text shows what is not a number, or a number hundreds of digits long: {shown}";
             hands.Act(game);
         }
         if (game.Stage.Scheduler.Now < PlaySeconds)
@@ -254,12 +259,15 @@ static class DamagedSaves
             : null;
     }
 
-    static byte[] NearlyLargest(byte[] save, Random random)
+    static string HugeGold(bool negative) =>
+        negative ? "a kind worth nearly the most negative number" : "a kind worth nearly the largest number";
+
+    static byte[] NearlyLargest(byte[] save, bool negative, Random random)
     {
         var data = SaveFormat.Read(save);
         var kind = data.Balls.All.Last(ball => ball.Purchased);
         (kind.Gold, kind.IsAutoPurchased, kind.AutoDropTime) = (
-            double.MaxValue * (0.9 + random.NextDouble() / 10),
+            (negative ? -1 : 1) * double.MaxValue * (0.9 + random.NextDouble() / 10),
             true,
             0.2f
         );
@@ -278,7 +286,7 @@ static class DamagedSaves
         var numbers = game.Host.Culture.NumberFormat;
         string[] symbols = [numbers.NaNSymbol, numbers.PositiveInfinitySymbol, numbers.NegativeInfinitySymbol];
         return game.VisibleTexts.FirstOrDefault(text =>
-            symbols.Any(symbol => text.Contains(symbol, StringComparison.Ordinal))
+            symbols.Any(symbol => text.Contains(symbol, StringComparison.Ordinal)) || HundredsOfDigits.IsMatch(text)
         );
     }
 

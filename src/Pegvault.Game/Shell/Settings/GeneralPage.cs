@@ -268,7 +268,16 @@ public sealed class GeneralPage
     {
         // On the settings frame's bottom edge, as the title stands on its top, clear of the cards' controls.
         var banner = banners.AddImage("ui/ribbon", new(0, -486), new(760, 96));
-        banner.ShowWhen(() => general.Banner is not null).PlayOnShow(Motions.PopIn);
+        banner.ShowWhen(() => general.Banner is not null);
+        // It pops in as it appears, and again when the warning takes the place of the save button's word.
+        banner.Watch(
+            () => general.Banner,
+            shown =>
+            {
+                if (shown is not null)
+                    banner.Play(Motions.PopIn);
+            }
+        );
         banner
             .AddLabel(new(0, 3), 640, 36)
             .Says(

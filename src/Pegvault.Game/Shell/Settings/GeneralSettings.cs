@@ -30,9 +30,13 @@ public sealed class GeneralSettings(
     /// <summary>How long the banner of the save button shows.</summary>
     public const float BannerSeconds = 0.683f;
 
+    /// <summary>How long the warning that the timed saves keep failing stands: long enough to be read.</summary>
+    public const float WarningSeconds = 4;
+
     const float FlagDelay = 0.2f;
 
     Routine? saveGameCourinte;
+    bool isWarning;
     bool playSound;
 
     /// <summary>The flag that shows as chosen, and takes no press; none before the start has marked one.</summary>
@@ -72,15 +76,24 @@ public sealed class GeneralSettings(
     }
 
     /// <summary>
-    /// Shows for a moment whether the save button's save was written, or that the timed saves keep failing. A press
-    /// while it shows does nothing.
+    /// Shows for a moment whether the save button's save was written. A press while the banner shows does nothing,
+    /// but for one that is written while the warning stands: that the game is saved now is the news.
     /// </summary>
     public void SaveGame(bool written)
     {
-        if (saveGameCourinte is { IsRunning: true })
+        if (saveGameCourinte is { IsRunning: true } && !(isWarning && written))
             return;
-        Banner = written ? SaveBanner.Saved : SaveBanner.NotSaved;
-        saveGameCourinte = routines.After(BannerSeconds, () => Banner = null);
+        Show(written ? SaveBanner.Saved : SaveBanner.NotSaved, BannerSeconds, warning: false);
+    }
+
+    /// <summary>The timed saves keep failing: says so over whatever the banner shows, long enough to be read.</summary>
+    public void WarnNotSaved() => Show(SaveBanner.NotSaved, WarningSeconds, warning: true);
+
+    void Show(SaveBanner banner, float seconds, bool warning)
+    {
+        saveGameCourinte?.Stop();
+        (Banner, isWarning) = (banner, warning);
+        saveGameCourinte = routines.After(seconds, () => (Banner, isWarning) = (null, false));
     }
 
     /// <summary>Asks the window to close after this tick, as its own close button does.</summary>

@@ -15,17 +15,19 @@ public sealed class DataPersistenceManager(
     static readonly (float First, float Every) PhoneTicks = (3, 5);
 
     // One failure can be a moment's trouble, and passes in silence; the next one too means that the sitting is not
-    // being kept.
+    // being kept. The player is told again while the saves go on failing, seldom enough not to nag.
     const int FailuresToTell = 2;
+    const double SecondsBetweenTellings = 180;
 
     GameData record = new();
+    Scheduler? scheduler;
 
     // Ticks take turns to write the file and to verify it, so that no tick pays for both.
     bool verifyNext;
 
-    // The timed writes that have failed one after another, and whether the player has been told since the last save.
+    // The timed writes that have failed one after another, and when the player was last told since the last save.
     int failedInARow;
-    bool told;
+    double? toldAt;
 
     /// <summary>The player asked to save: the moment for the sound.</summary>
     public event Action? SaveRequested;
@@ -37,7 +39,8 @@ public sealed class DataPersistenceManager(
     public event Action? Saved;
 
     /// <summary>
-    /// The timed save has failed twice in a row: the moment to tell the player, once until a save is written again.
+    /// The timed save has failed twice in a row: the moment to tell the player, and again every few minutes while it goes
+    /// on failing, until a save is written.
     /// </summary>
     public event Action? Failing;
 
@@ -47,6 +50,7 @@ public sealed class DataPersistenceManager(
         record = dataHandler.Load() ?? NewGame();
         game.LoadData(record);
         var (first, every) = screens.IsMobile ? PhoneTicks : DesktopTicks;
+        this.scheduler = scheduler;
         scheduler.Repeat(first, every, SaveGame);
     }
 
@@ -72,12 +76,14 @@ public sealed class DataPersistenceManager(
             return;
         if (verifyNext)
             Verify();
-        else if (!Write() && ++failedInARow >= FailuresToTell && !told)
+        else if (!Write() && ++failedInARow >= FailuresToTell && IsTimeToTell(scheduler!.Now))
         {
-            told = true;
+            toldAt = scheduler.Now;
             Failing?.Invoke();
         }
     }
+
+    bool IsTimeToTell(double now) => toldAt is not { } told || now - told >= SecondsBetweenTellings;
 
     bool Write()
     {
@@ -89,7 +95,7 @@ public sealed class DataPersistenceManager(
         verifyNext = dataHandler.Save(record);
         if (verifyNext)
         {
-            (failedInARow, told) = (0, false);
+            (failedInARow, toldAt) = (0, null);
             Saved?.Invoke();
         }
         return verifyNext;

@@ -53,7 +53,7 @@ public static class SaveLayout
     {
         var all = shop.All;
         shop.Points = m.Map("points", shop.Points);
-        Each(m, all, static (m, b) => b.Gold = Math.Min(m.Map($"{Stem(b)}BallGold", b.Gold), MaxBallGold));
+        Each(m, all, static (m, b) => b.Gold = HeldGold(m.Map($"{Stem(b)}BallGold", b.Gold)));
         Each(m, all, static (m, b) => b.TotalBalls = m.Map($"total{b.Kind}Balls", b.TotalBalls, 0, BallKinds.MaxOwned));
         shop.BallNumber = m.Map("ballNumber", shop.BallNumber);
         shop.BallNumberEquipped = m.Map("ballNumberEquipped", shop.BallNumberEquipped);
@@ -238,6 +238,10 @@ public static class SaveLayout
 
     static string PegsHitKey(PegKind kind) =>
         kind == PegKind.Purple ? "purplePegHit" : $"{kind.ToString().ToLowerInvariant()}PegsHit";
+
+    // A kind starts worth something and play only raises it, so one below nothing comes from an edited file; the
+    // multipliers would carry it past the most negative number, and the balance with it.
+    static double HeldGold(double gold) => gold > 0 ? Math.Min(gold, MaxBallGold) : 0;
 
     static string Stem(BallState ball) => Stems[(int)ball.Kind - (int)BallKinds.All[0]];
 

@@ -196,6 +196,26 @@ public class GoalScreenTests
     }
 
     [Fact]
+    public void A_kind_saved_at_nearly_the_most_negative_number_is_worth_nothing_and_takes_no_gold()
+    {
+        var first = TestGame.Start(save =>
+        {
+            save.Balls.Points = 5_000;
+            var regular = save.Balls[BallKind.Regular];
+            (regular.Gold, regular.IsAutoPurchased, regular.AutoDropTime) = (-1.7e308, true, 0.2f);
+        });
+        first.Wait(20);
+        Assert.InRange(first.State.Balls.Points, 5_000, 1e9);
+
+        var later = first.Restart(TimeSpan.FromHours(1));
+        Assert.InRange(later.State.Balls.Points, 5_000, 1e9);
+        Assert.Contains(
+            "You hit a lot of pegs, giving you a total of 0 gold and 0 prestige points!",
+            later.VisibleTexts
+        );
+    }
+
+    [Fact]
     public void Prestige_points_of_eight_digits_show_every_digit_and_OK_pays_the_same()
     {
         // Nine droppers at their floor and a prestige-peg chance of 1: ten points a minute over ten, one a minute.

@@ -13,7 +13,13 @@ public class NumbersTests
     [InlineData(0, "0")]
     [InlineData(-0.4, "0")]
     [InlineData(2.5, "3")]
-    [InlineData(-5e6, "-5000000")]
+    [InlineData(-999_999, "-999999")]
+    [InlineData(-1e6, "-1m")]
+    [InlineData(-5e6, "-5m")]
+    [InlineData(-1_234_500, "-1.235m")]
+    [InlineData(-2.5e48, "-2.5qd")]
+    [InlineData(-double.MaxValue, "-1.798e236tv")]
+    [InlineData(double.NegativeInfinity, "-∞")]
     [InlineData(999_999, "999999")]
     [InlineData(999_999.6, "1000000")]
     [InlineData(1e6, "1m")]
@@ -37,6 +43,9 @@ public class NumbersTests
     {
         Assert.Equal("1.5Quindecillion", SetHighNumbers.FormatGoldDouble(1.5e48, American));
         Assert.Equal("1,798e236tv", new Numbers(CultureInfo.GetCultureInfo("de-DE")).Short(double.MaxValue));
+        // Swedish has a minus sign of its own, which neither the whole form nor the short one takes.
+        var swedish = new Numbers(CultureInfo.GetCultureInfo("sv-SE"));
+        Assert.Equal(["-1,5m", "-5"], [swedish.Short(-1.5e6), swedish.Short(-5)]);
     }
 
     [Fact]

@@ -131,6 +131,17 @@ public class SaveFormatTests
     [InlineData("""{"limeBallUpgradePrice": 3}""")]
     public void What_play_cannot_run_on_is_unreadable(string json) => Assert.ThrowsAny<JsonException>(() => Read(json));
 
+    [Theory]
+    [InlineData(2.5, 2.5)]
+    [InlineData(1.7e308, 1e200)]
+    [InlineData(-1.7e308, 0)]
+    [InlineData(-1, 0)]
+    public void A_kinds_gold_is_held_between_nothing_and_what_play_can_multiply(double saved, double read)
+    {
+        var json = new JsonObject { ["glitchyBallGold"] = saved };
+        Assert.Equal(read, Loaded(json).Balls[BallKind.Glitchy].Gold);
+    }
+
     [Fact]
     public void A_value_that_could_not_be_read_back_stays_as_it_was_last_saved()
     {

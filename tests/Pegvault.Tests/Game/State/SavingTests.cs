@@ -37,6 +37,8 @@ public class SavingTests
             set => State.Balls.Points = value;
         }
 
+        public double Now => scheduler.Now;
+
         public void PlayUntil(double seconds)
         {
             while (scheduler.Now < seconds)
@@ -116,6 +118,26 @@ public class SavingTests
             line => line.Level == LogLevel.Error && line.Message.Contains("could not be verified")
         );
         Assert.Equal(3, GoldIn(Save));
+    }
+
+    [Fact]
+    public void Timed_saves_that_keep_failing_tell_at_the_second_then_every_three_minutes_and_afresh_after_a_save()
+    {
+        var failing = true;
+        files.Fails = (operation, _) => failing && operation == FileOperation.Write;
+        var game = new Launch(files);
+        var told = new List<double>();
+        game.Saver.Failing += () => told.Add(game.Now);
+
+        // The timer writes at 5 s and every 10 s after while the writes fail.
+        game.PlayUntil(400);
+        Assert.Equal([15, 195, 375], told);
+        failing = false;
+        game.PlayUntil(410);
+        failing = true;
+        // 415 s verifies the save of 405 s; the writes of 425 s and 435 s fail.
+        game.PlayUntil(440);
+        Assert.Equal([15, 195, 375, 435], told);
     }
 
     [Theory]

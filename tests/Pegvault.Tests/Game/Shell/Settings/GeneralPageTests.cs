@@ -130,37 +130,64 @@ public class GeneralPageTests
     }
 
     [Fact]
-    public void Timed_saves_that_fail_twice_in_a_row_show_the_banner_over_the_game_once_until_a_save_is_written()
+    public void Timed_saves_that_fail_twice_in_a_row_warn_over_the_game_for_seconds_and_afresh_after_a_save()
     {
         var game = TestGame.Start(save => { });
         var failing = true;
         game.Files.Fails = (operation, _) => failing && operation == FileOperation.Write;
-        var shownAt = new List<double>();
+        var shown = new List<(double From, double To)>();
         void Play(double seconds)
         {
             for (var end = game.Stage.Scheduler.Now + seconds; game.Stage.Scheduler.Now < end; )
             {
                 var wasShown = game.Scene.Core.General.Banner is not null;
                 game.Tick();
-                if (wasShown || game.Scene.Core.General.Banner is null)
-                    continue;
-                shownAt.Add(Math.Round(game.Stage.Scheduler.Now));
-                Assert.Contains("The game could not be saved", game.VisibleTexts);
+                var now = Math.Round(game.Stage.Scheduler.Now, 1);
+                if (!wasShown && game.Scene.Core.General.Banner is not null)
+                    shown.Add((now, double.NaN));
+                else if (wasShown && game.Scene.Core.General.Banner is null)
+                    shown[^1] = (shown[^1].From, now);
+                if (game.Scene.Core.General.Banner is not null)
+                    Assert.Contains("The game could not be saved", game.VisibleTexts);
             }
         }
 
         // The timer writes at 5 s and every 10 s after while the writes fail.
         Play(10);
-        Assert.Empty(shownAt);
+        Assert.Empty(shown);
         Play(30);
-        Assert.Equal([15], shownAt);
+        Assert.Equal([(15, 15 + GeneralSettings.WarningSeconds)], shown);
         Assert.False(game.Scene.Settings.Screen.IsVisible);
 
         failing = false;
         Play(15);
         failing = true;
         Play(25);
-        Assert.Equal([15, 75], shownAt);
+        Assert.Equal([(15, 19), (75, 79)], shown);
+    }
+
+    [Fact]
+    public void The_warning_is_not_swallowed_by_the_save_buttons_banner_and_a_written_save_says_so_over_it()
+    {
+        var game = TestGame.Start(save => { });
+        var general = game.Scene.Core.General;
+        game.Files.Fails = (operation, _) => operation == FileOperation.Write;
+        void WaitUntil(double seconds) => game.Wait(seconds - game.Stage.Scheduler.Now);
+        game.Scene.Core.Settings.OpenSettings();
+        // The button's own banner shows as the second timed failure comes, at 15 s.
+        WaitUntil(14.7);
+        game.Click(game.Scene.General.SaveButton);
+        WaitUntil(15 + GeneralSettings.WarningSeconds - 0.1);
+        Assert.Equal(SaveBanner.NotSaved, general.Banner);
+        WaitUntil(15 + GeneralSettings.WarningSeconds + 0.1);
+        Assert.Null(general.Banner);
+
+        general.WarnNotSaved();
+        game.Wait(1);
+        game.Files.Fails = (_, _) => false;
+        game.Click(game.Scene.General.SaveButton);
+        Assert.Equal(SaveBanner.Saved, general.Banner);
+        Assert.Contains("Game saved!", game.VisibleTexts);
     }
 
     [Fact]
