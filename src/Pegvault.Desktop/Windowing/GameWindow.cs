@@ -168,8 +168,10 @@ sealed class GameWindow : Xna.Game, IWindow
 
     protected override void UnloadContent() => renderer?.Dispose();
 
-    // Elsewhere than on X nothing says, and a click that may have brought the window forward is taken to have.
-    bool AnotherWindowIsActive() => Sdl.OnX(Window.Handle) is not var (_, xWindow) || X.AnotherWindowIsActive(xWindow);
+    // Asked as the focus goes, which the loop may handle late: should this window be the active one again by then, what
+    // took the focus meanwhile is unknown, and counts as another window. Elsewhere than on X nothing says, and a click
+    // that may have brought the window forward is taken to have.
+    bool AnotherWindowIsActive() => Sdl.OnX(Window.Handle) is null || X.AWindowIsActive();
 
     // Building the game and rasterising its art take a second or more, and a start must be seen at once.
     void ShowPlainFrame()

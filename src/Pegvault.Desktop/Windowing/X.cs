@@ -90,10 +90,10 @@ static class X
     }
 
     /// <summary>
-    /// Whether the window manager has made some window other than this one the active one: no window at all is active
-    /// after a click on the desktop. Without a window manager that says, the answer is yes.
+    /// Whether the window manager has made a window the active one: none is after a click on the desktop. Without a
+    /// window manager that says, the answer is yes.
     /// </summary>
-    public static bool AnotherWindowIsActive(nuint window)
+    public static bool AWindowIsActive()
     {
         var display = XOpenDisplay(0);
         if (display == 0)
@@ -104,8 +104,7 @@ static class X
             var active = XInternAtom(display, Text("_NET_ACTIVE_WINDOW"), onlyIfExists: 1);
             if (active == 0 || Property(display, XDefaultRootWindow(display), active) is not { Format: 32 } held)
                 return true;
-            var shown = held.Data.Length >= IntPtr.Size ? MemoryMarshal.Read<nuint>(held.Data) : 0;
-            return shown != 0 && shown != window;
+            return held.Data.Length < IntPtr.Size || MemoryMarshal.Read<nuint>(held.Data) != 0;
         }
         finally
         {
