@@ -3,9 +3,10 @@
 
 heard.py WAV SECONDS silent     succeeds if every sample of the last SECONDS is exactly zero
 heard.py WAV SECONDS quiet      succeeds if no quarter of a second of them peaks above -70 dB
-heard.py WAV SECONDS sounding   succeeds if three quarters of their quarters of a second peak above -70 dB
+heard.py WAV SECONDS sounding   succeeds if three in four of their quarters of a second peak above -70 dB
 
-The same measure as the scenario's levels: the loudest sample of each quarter of a second against full scale.
+The same measure as the scenario's levels: the loudest sample of each quarter of a second against full scale, the
+quarters counted from the start of the recording; the last quarter is left out until it is whole.
 """
 import math
 import struct
@@ -35,12 +36,14 @@ def read_tail(path, seconds):
     if layout is None or start is None:
         return None
     kind, channels, rate, _, frame, bits = layout
-    wanted = int(seconds * rate) * frame
+    # Whole quarters of a second counted from the start, as the scenario's levels count them.
+    quarter = rate // 4 * frame
+    count = int(seconds * 4)
     body = data[start:]
-    body = body[: len(body) - len(body) % frame]
-    if len(body) < wanted:
+    body = body[: len(body) - len(body) % quarter]
+    if len(body) < count * quarter:
         return None
-    tail = body[len(body) - wanted :]
+    tail = body[len(body) - count * quarter :]
     if kind == 3 and bits == 32:
         samples = struct.unpack(f"<{len(tail) // 4}f", tail)
     elif kind == 1 and bits == 16:

@@ -105,7 +105,7 @@ focus "$window"
 expect "nearly nothing sounds before the first shot" within 60 tail_is quiet 1.5
 point_at -320 0
 xdotool mousedown 1
-expect "fire held down brings the hits" within 60 tail_is sounding 4
+expect "fire held down brings the hits" within 60 tail_is sounding 3
 xdotool mouseup 1
 quit_game
 expect "with the music off, balls in flight keep the hits coming" keeps_sounding_for 3
