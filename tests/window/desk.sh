@@ -41,6 +41,10 @@ is_shown() { [[ $(xdotool search --onlyvisible --name '^Pegvault$' 2>/dev/null) 
 is_hidden() { ! is_shown; }
 is_active() { [[ $(xdotool getactivewindow 2>/dev/null) == "$window" ]]; }
 
+# Ask the window manager again at each look, with within: a request that comes before it manages the window is lost.
+minimise() { is_hidden || { xdotool windowminimize "$window" 2>/dev/null; false; }; }
+bring_forward() { is_active || { xdotool windowactivate "$window" 2>/dev/null; false; }; }
+
 start_game() {
   (cd / && exec env --default-signal=INT dotnet "$GAME" "$@") &
   game_pid=$!

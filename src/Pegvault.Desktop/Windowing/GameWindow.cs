@@ -112,7 +112,7 @@ sealed class GameWindow : Xna.Game, IWindow
         // The game reads the player's choice of window as it is built; should that differ, the window follows it.
         if (Mode != opened)
             graphics.ApplyChanges();
-        input = new(stage.Input, () => new(Size), AnotherWindowIsActive);
+        input = new(stage.Input, () => new(Size));
         // After the plain frame: painting the icon may wait a few tenths of a second for the art library.
         using var icon = art.Find("app-icon")?.Paint(IconSize, IconSize);
         if (icon is not null)
@@ -128,6 +128,7 @@ sealed class GameWindow : Xna.Game, IWindow
         var pause = (isMinimised ? MinimisedPause : ShortestFrame) - Stopwatch.GetElapsedTime(lastFrame);
         if (pause > TimeSpan.Zero)
             Thread.Sleep(pause);
+        LookWhereTheFocusIs();
         if (isMinimised)
             SuppressDraw();
         else
@@ -168,10 +169,21 @@ sealed class GameWindow : Xna.Game, IWindow
 
     protected override void UnloadContent() => renderer?.Dispose();
 
-    // Asked as the focus goes, which the loop may handle late: should this window be the active one again by then, what
-    // took the focus meanwhile is unknown, and counts as another window. Elsewhere than on X nothing says, and a click
-    // that may have brought the window forward is taken to have.
-    bool AnotherWindowIsActive() => Sdl.OnX(Window.Handle) is null || X.AWindowIsActive();
+    // Elsewhere than on X nothing says what has the focus, and a click that may have brought the window forward is
+    // taken to have.
+    void LookWhereTheFocusIs()
+    {
+        if (input is not { IsUnfocused: true } || Sdl.OnX(Window.Handle) is not var (display, own))
+            return;
+        input.See(
+            X.ActiveWindow(display) switch
+            {
+                0 => FocusClicks.Holder.Nobody,
+                { } active when active == own => FocusClicks.Holder.ThisWindow,
+                _ => FocusClicks.Holder.AnotherWindow,
+            }
+        );
+    }
 
     // Building the game and rasterising its art take a second or more, and a start must be seen at once.
     void ShowPlainFrame()

@@ -15,12 +15,10 @@ sealed class SdlInput : IDisposable
     const int RightButton = 3;
 
     readonly Sdl.EventWatch watch;
-    readonly FocusClicks focusClicks;
+    readonly FocusClicks focusClicks = new();
 
-    /// <param name="anotherWindowIsActive">Whether another window has the focus, asked as the game's window loses it.</param>
-    public SdlInput(StageInput input, Func<Viewport> viewport, Func<bool> anotherWindowIsActive)
+    public SdlInput(StageInput input, Func<Viewport> viewport)
     {
-        focusClicks = new(anotherWindowIsActive);
         watch = (nint _, in Sdl.Event raw) =>
         {
             if (focusClicks.Passes(raw) && Translate(raw, viewport) is { } translated)
@@ -29,6 +27,11 @@ sealed class SdlInput : IDisposable
         };
         Sdl.SDL_AddEventWatch(watch, 0);
     }
+
+    /// <summary>Whether the window lacks the focus, and so wants to be told what has it.</summary>
+    public bool IsUnfocused => focusClicks.IsUnfocused;
+
+    public void See(FocusClicks.Holder holder) => focusClicks.See(holder);
 
     public void Dispose() => Sdl.SDL_DelEventWatch(watch, 0);
 

@@ -90,26 +90,15 @@ static class X
     }
 
     /// <summary>
-    /// Whether the window manager has made a window the active one: none is after a click on the desktop. Without a
-    /// window manager that says, the answer is yes.
+    /// The window that the window manager has made the active one, 0 for none (after a click on the desktop), or nothing
+    /// where no window manager says. Asked on the game's own connection, from the thread that pumps its events.
     /// </summary>
-    public static bool AWindowIsActive()
+    public static nuint? ActiveWindow(nint display)
     {
-        var display = XOpenDisplay(0);
-        if (display == 0)
-            return true;
-        _ = XSetErrorHandler(IgnoreErrors);
-        try
-        {
-            var active = XInternAtom(display, Text("_NET_ACTIVE_WINDOW"), onlyIfExists: 1);
-            if (active == 0 || Property(display, XDefaultRootWindow(display), active) is not { Format: 32 } held)
-                return true;
-            return held.Data.Length < IntPtr.Size || MemoryMarshal.Read<nuint>(held.Data) != 0;
-        }
-        finally
-        {
-            _ = XCloseDisplay(display);
-        }
+        var active = XInternAtom(display, Text("_NET_ACTIVE_WINDOW"), onlyIfExists: 1);
+        if (active == 0 || Property(display, XDefaultRootWindow(display), active) is not { Format: 32 } held)
+            return null;
+        return held.Data.Length < IntPtr.Size ? null : MemoryMarshal.Read<nuint>(held.Data);
     }
 
     /// <summary>The window manager's list of clients, or without one the root window's children.</summary>

@@ -32,8 +32,7 @@ says_already_running() {
 
 given_save '{ "points": 5000, "playedTutorial": true }'
 start_game
-xdotool windowminimize "$window"
-expect "the game's window is minimised" within 10 is_hidden
+expect "the game's window is minimised" within 10 minimise
 second_start
 expect "a second start says that the game runs, and ends well" says_already_running
 expect "leaving every file of the folder as it was" [ "$folder_after" == "$folder_before" ]

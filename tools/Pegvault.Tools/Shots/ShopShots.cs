@@ -29,26 +29,8 @@ static class ShopShots
                 game.Hold(Key.Tab);
             }
         ),
-        new(
-            "shop-tab",
-            MidGame,
-            game =>
-            {
-                game.Click(game.Scene.ShopColumn.MaxTab.Handle);
-                game.Wait(0.4);
-                game.Click(game.Scene.ShopColumn.MaxTab.Max);
-            }
-        ),
-        new(
-            "shop-tab-late",
-            LateGame,
-            game =>
-            {
-                game.Click(game.Scene.ShopColumn.MaxTab.Handle);
-                game.Wait(0.4);
-                game.Click(game.Scene.ShopColumn.MaxTab.Max);
-            }
-        ),
+        new("shop-tab", MidGame, OpenMaxTab),
+        new("shop-tab-late", LateGame, OpenMaxTab),
         new("shop-page-2", LateGame, _ => { }),
         new(
             "shop-page-3",
@@ -65,6 +47,14 @@ static class ShopShots
     ];
 
     /// <summary>Four kinds owned, one of them dropping and one paused, and gold for some but not all.</summary>
+    // The tab slides out before its Max can be pressed.
+    static void OpenMaxTab(TestGame game)
+    {
+        game.Click(game.Scene.ShopColumn.MaxTab.Handle);
+        game.Wait(0.4);
+        game.Click(game.Scene.ShopColumn.MaxTab.Max);
+    }
+
     static void MidGame(GameData save)
     {
         var shop = save.Balls;

@@ -11,19 +11,19 @@ public class FocusClicksTests
     const byte Right = 3;
 
     // The window events, and the presses and releases, in the order and at the milliseconds at which SDL hands them on.
-    // Each begins as the window opens and gains the focus.
+    // Each begins as the window opens and gains the focus; "sees" is what the window is told has the focus meanwhile.
     public static TheoryData<string, string, string> Sequences =>
         new()
         {
             {
-                "a click on the shown window that has lost the focus",
-                "gained@0 lost@100 gained@900 down@900 up@980",
+                "a click on the shown window that has lost the focus to another",
+                "gained@0 lost@100 sees-another gained@900 down@900 up@980",
                 ""
             },
-            { "and the right button's", "gained@0 lost@100 gained@900 right-down@901 right-up@990", "" },
+            { "and the right button's", "gained@0 lost@100 sees-another gained@900 right-down@901 right-up@990", "" },
             {
                 "and a later click there",
-                "gained@0 lost@100 gained@900 down@900 up@980 down@1400 up@1480",
+                "gained@0 lost@100 sees-another gained@900 down@900 up@980 down@1400 up@1480",
                 "down@1400 up@1480"
             },
             {
@@ -38,18 +38,25 @@ public class FocusClicksTests
             },
             {
                 "a click on the window in front after the focus went to the desktop",
-                "gained@0 lost-to-desktop@100 gained@900 down@900 up@980",
+                "gained@0 lost@100 sees-nobody sees-nobody gained@900 down@900 up@980",
                 "down@900 up@980"
             },
+            {
+                "the focus passing through nobody on its way to another window",
+                "gained@0 lost@100 sees-nobody sees-another sees-nobody gained@900 down@900 up@980",
+                ""
+            },
+            { "nothing seen of where the focus went", "gained@0 lost@100 gained@900 down@900 up@980", "" },
+            { "only this window seen, the focus already back", "gained@0 lost@100 sees-this gained@900 down@900", "" },
             { "a click as the window first opens", "gained@300 down@300 up@360", "down@300 up@360" },
             {
                 "a click a tenth of a second after the focus came",
-                "gained@0 lost@100 gained@900 down@1000 up@1060",
+                "gained@0 lost@100 sees-another gained@900 down@1000 up@1060",
                 "down@1000 up@1060"
             },
             {
                 "the focus lost again before a press",
-                "gained@0 lost@100 gained@900 lost@901 gained@5000 down@5000",
+                "gained@0 lost@100 sees-another gained@900 lost@901 sees-another gained@5000 down@5000",
                 ""
             },
         };
@@ -62,18 +69,25 @@ public class FocusClicksTests
         string heard
     )
     {
-        var toAnotherWindow = true;
-        var clicks = new FocusClicks(() => toAnotherWindow);
+        var clicks = new FocusClicks();
         var passed = new List<string>();
         foreach (var written in events.Split(' '))
-        {
-            toAnotherWindow = !written.StartsWith("lost-to-desktop", StringComparison.Ordinal);
-            if (clicks.Passes(Event(written)) && IsButton(written))
+            if (Sighting(written) is { } holder)
+                clicks.See(holder);
+            else if (clicks.Passes(Event(written)) && IsButton(written))
                 passed.Add(written);
-        }
 
         Assert.Equal((what, heard), (what, string.Join(' ', passed)));
     }
+
+    static FocusClicks.Holder? Sighting(string written) =>
+        written switch
+        {
+            "sees-nobody" => FocusClicks.Holder.Nobody,
+            "sees-this" => FocusClicks.Holder.ThisWindow,
+            "sees-another" => FocusClicks.Holder.AnotherWindow,
+            _ => null,
+        };
 
     static bool IsButton(string written) => written.Contains("down") || written.Contains("up");
 
@@ -92,7 +106,7 @@ public class FocusClicksTests
             "hidden" => (0x200u, 12, 2),
             "minimised" => (0x200u, 12, 7),
             "gained" => (0x200u, 12, 12),
-            "lost" or "lost-to-desktop" => (0x200u, 12, 13),
+            "lost" => (0x200u, 12, 13),
             _ => throw new ArgumentException(written),
         };
         var bytes = new byte[56];
